@@ -1,1 +1,3 @@
 global using Ferrowind.Engine.Storage;
+global using Ferrowind.Engine.Maths;
+global using Ferrowind.Engine.Runtime;
