@@ -1,3 +1,4 @@
 global using Ferrowind.Engine.Storage;
 global using Ferrowind.Engine.Maths;
 global using Ferrowind.Engine.Runtime;
+global using Ferrowind.Engine.Rendering;
