@@ -1,0 +1,8 @@
+namespace Ferrowind.Game.Cutting;
+
+public enum RollState
+{
+    Started,
+    Rolling,
+    Finished,
+}
