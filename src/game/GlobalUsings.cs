@@ -1,1 +1,3 @@
 global using Ferrowind.Game.Cutting;
+global using Ferrowind.Game.Core;
+global using Ferrowind.Game.GameUi;
