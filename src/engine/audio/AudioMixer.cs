@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+
+namespace Ferrowind.Engine.Audio;
+
+/// <summary>Sums the playing clips for the sound device, which pulls from its own thread.</summary>
+public sealed class AudioMixer
+{
+    private const int MaxVoices = 32;
+    private const float FadePerSample = 1f / (0.012f * AudioClip.SampleRate);
+
+    private readonly Lock _gate = new();
+    private readonly List<Voice> _voices = new(MaxVoices);
+
+    /// <summary>Raised on the main thread with each clip that starts and its volume, device or not.</summary>
+    public event Action<AudioClip, float>? Played;
+
+    /// <summary>Set by the host once a device calls <see cref="Mix"/>. Until then sounds are dropped.</summary>
+    public bool HasDevice { get; set; }
+
+    /// <summary>The game's global pause: sounds hold their place.</summary>
+    public bool Paused { get; set; }
+
+    internal bool Suspended { get; set; }
+
+    /// <summary>Fills the buffer with mono samples at <see cref="AudioClip.SampleRate"/>.</summary>
+    public void Mix(Span<float> buffer)
+    {
+        buffer.Clear();
+        if (Paused || Suspended)
+            return;
+
+        lock (_gate)
+        {
+            foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
+                voice.AddTo(buffer);
+            _voices.RemoveAll(static voice => voice.Fade <= 0f);
+        }
+
+        // Transparent for quiet sums, and rounds a pile-up off instead of clipping it.
+        foreach (ref var sample in buffer)
+            sample = MathF.Tanh(sample);
+    }
+
+    internal void Play(AudioSource source, AudioClip clip, float volume, bool oneShot)
+    {
+        Played?.Invoke(clip, volume);
+        if (!HasDevice || clip.Samples.IsEmpty)
+            return;
+
+        lock (_gate)
+        {
+            foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
+                voice.Stopping |= !oneShot && !voice.OneShot && voice.Source == source;
+            if (_voices.Count < MaxVoices)
+                _voices.Add(new Voice(source, clip, volume, source.Pitch, oneShot));
+        }
+    }
+
+    internal void Stop(AudioSource source)
+    {
+        lock (_gate)
+        {
+            foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
+                voice.Stopping |= voice.Source == source;
+        }
+    }
+
+    private record struct Voice(AudioSource Source, AudioClip Clip, float Volume, float Pitch, bool OneShot)
+    {
+        private double _position;
+
+        public bool Stopping { get; set; }
+
+        public float Fade { get; private set; } = 1f;
+
+        public void AddTo(Span<float> buffer)
+        {
+            var samples = Clip.Samples;
+            for (var i = 0; i < buffer.Length && Fade > 0f; i++)
+            {
+                var index = (int)_position;
+                buffer[i] += float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index)) * Volume * Fade;
+
+                _position += Pitch;
+                if (Stopping)
+                    Fade -= FadePerSample;
+                if (_position < samples.Length)
+                    continue;
+
+                _position %= samples.Length;
+                if (OneShot || !Source.Loop)
+                    Fade = 0f;
+            }
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Ferrowind.Driver;
+
+/// <summary>
+/// An engine without a window on a throw-away data folder, stepped frame by frame. An error in its log fails the run,
+/// and waits are bounded in frames, never in wall time. Use it from one thread, without awaiting.
+/// </summary>
+public class Stage : IDisposable
+{
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ferrowind-");
+    private GameEngine? _engine;
+
+    public Stage(int seed = 1, string language = "en") : this(seed, language, launch: true)
+    {
+    }
+
+    protected Stage(int seed, string language, bool launch)
+    {
+        (Seed, Language) = (seed, language);
+        Files = new FailingFileSystem(new DiskFileSystem(_folder.FullName));
+        if (launch)
+            Launch(options => new GameEngine(options));
+    }
+
+    public GameEngine Engine => _engine ?? throw new DriverException("The engine is not running.");
+
+    public int Seed { get; }
+
+    public string Language { get; }
+
+    public string DataFolder => _folder.FullName;
+
+    public FailingFileSystem Files { get; }
+
+    public TestLog Log { get; } = new();
+
+    /// <summary>Starts on a Monday at ten in local time and advances with the frames. <c>AdjustTime</c> sets it anywhere.</summary>
+    public FakeTimeProvider Calendar { get; } = new(new DateTime(2026, 3, 2, 10, 0, 0, DateTimeKind.Local).ToUniversalTime());
+
+    public string Clipboard { get; private set; } = "";
+
+    protected bool IsRunning => _engine is not null;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Calendar.Advance(FrameLength);
+            Engine.RunFrame();
+            Log.ThrowIfErrors();
+        }
+    }
+
+    /// <summary>Steps through that much real time.</summary>
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds * Clock.FramesPerSecond));
+
+    public void RunUntil(Func<bool> condition, float withinSeconds = 10f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (Engine.FatalError is { } error)
+                throw new DriverException($"The game stopped with a fatal error: {error}");
+            if (frames >= withinSeconds * Clock.FramesPerSecond)
+                throw new DriverException($"Not within {withinSeconds} s: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Ends the engine as closing the window does. The data folder stays.</summary>
+    public void Quit()
+    {
+        _engine?.Dispose();
+        _engine = null;
+        Log.ThrowIfErrors();
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        try
+        {
+            Quit();
+        }
+        finally
+        {
+            _folder.Delete(recursive: true);
+        }
+    }
+
+    protected void Launch(Func<EngineOptions, GameEngine> create) => _engine = create(new EngineOptions
+    {
+        Files = Files,
+        Logger = Log,
+        Calendar = Calendar,
+        Seed = Seed,
+        Language = Language,
+        Repeatable = true,
+        SetClipboard = text => Clipboard = text,
+    });
+}
