@@ -7,6 +7,8 @@ public static class Log
 {
     private static ILogger Logger => GameEngine.Current.Logger;
 
+    public static void Debug(string message) => Logger.LogDebug("{Message}", message);
+
     public static void Info(string message) => Logger.LogInformation("{Message}", message);
 
     public static void Warning(string message) => Logger.LogWarning("{Message}", message);
