@@ -8,3 +8,4 @@ global using Ferrowind.Engine.Routines;
 global using Ferrowind.Engine.Scenes;
 global using Ferrowind.Engine.Tweens;
 global using Routine = System.Collections.Generic.IEnumerator<Ferrowind.Engine.Routines.Wait>;
+global using Ferrowind.Engine.Physics;

@@ -46,6 +46,8 @@ public sealed class GameEngine : IDisposable
 
     public ResourceLibrary Resources { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public AudioMixer Audio { get; } = new();
 
     public WorkerPool Workers { get; }
@@ -95,6 +97,7 @@ public sealed class GameEngine : IDisposable
         while (!Scenes.IsLoadPending && Clock.TryBeginStep())
         {
             Updates.RunStep();
+            Physics.Step();
             Routines.Run(WaitKind.Step);
             Clock.EndStep();
         }
@@ -126,6 +129,7 @@ public sealed class GameEngine : IDisposable
         Scenes.DestroyRoots(survivors: false);
         Scenes.DestroyRoots(survivors: true);
         Scopes.Dispose();
+        Physics.Dispose();
         Workers.FinishAll();
         Preferences.FlushAndWait();
         _current = null;
