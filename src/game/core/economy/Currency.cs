@@ -1,0 +1,7 @@
+namespace Ferrowind.Game.Core;
+
+public enum Currency
+{
+    Coins,
+    Gems,
+}

@@ -1,0 +1,30 @@
+namespace Ferrowind.Game.Cutting;
+
+/// <summary>The zone of the notice board. It reports at most one entry in two seconds.</summary>
+public interface MissionsCollider
+{
+    Action? OnCharacterEnter { get; set; }
+}
+
+public sealed class MissionsColliderBehaviour : ExclusiveZoneBehaviour, MissionsCollider, ITriggerEnter
+{
+    private const float ThrottleSeconds = 2f;
+
+    private bool _throttled;
+
+    public Action? OnCharacterEnter { get; set; }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (Admits(other) && !_throttled)
+            StartRoutine(ReportEntry());
+    }
+
+    private Routine ReportEntry()
+    {
+        OnCharacterEnter?.Invoke();
+        _throttled = true;
+        yield return Wait.Seconds(ThrottleSeconds);
+        _throttled = false;
+    }
+}
