@@ -12,15 +12,14 @@ public static class StoredDocument
         /// with its text, so that it can be recovered by hand, and replaced by a fresh one.
         /// </summary>
         public T ReadDocument<T>(string key, Func<T> createFresh, Func<T, bool>? isValid = null)
+            where T : class
         {
             var text = preferences.GetString(key);
             if (text.Length == 0)
                 return createFresh();
 
-            if (Json.TryRead<T>(text, out var stored) && (isValid is null || isValid(stored)))
+            if (Parse(key, text, isValid, preferences.Logger) is { } stored)
                 return stored;
-
-            preferences.Logger.LogWarning("The stored document '{Key}' is unreadable and starts afresh. It was: {Text}", key, text);
 
             var fresh = createFresh();
             preferences.WriteDocument(key, fresh);
@@ -29,8 +28,21 @@ public static class StoredDocument
 
         /// <summary>As above, for a document whose constructor makes the fresh one.</summary>
         public T ReadDocument<T>(string key, Func<T, bool>? isValid = null)
-            where T : new() => preferences.ReadDocument(key, () => new T(), isValid);
+            where T : class, new() => preferences.ReadDocument(key, () => new T(), isValid);
 
         public void WriteDocument<T>(string key, T document) => preferences.SetString(key, Json.Write(document));
+    }
+
+    /// <summary>The document in a stored text. Null when the text is empty, and when it is unreadable or not valid, which is logged.</summary>
+    public static T? Parse<T>(string key, string text, Func<T, bool>? isValid = null) where T : class =>
+        text.Length == 0 ? null : Parse(key, text, isValid, GameEngine.Current.Logger);
+
+    private static T? Parse<T>(string key, string text, Func<T, bool>? isValid, ILogger logger) where T : class
+    {
+        if (Json.TryRead<T>(text, out var stored) && (isValid is null || isValid(stored)))
+            return stored;
+
+        logger.LogWarning("The stored document '{Key}' is unreadable and starts afresh. It was: {Text}", key, text);
+        return null;
     }
 }

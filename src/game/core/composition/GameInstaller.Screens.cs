@@ -1,0 +1,190 @@
+namespace Ferrowind.Game.Core;
+
+public sealed partial class GameInstaller
+{
+    private void BindScreens(Binder binder)
+    {
+        BindScreenProtocol(binder);
+        BindBodyShopAndHud(binder);
+        BindGuidesAndMap(binder);
+        BindGaugesAndUpgrades(binder);
+        BindFlightsAndShop(binder);
+        BindPrizesAndMissions(binder);
+        BindBoosters(binder);
+        BindOffers(binder);
+        BindOverlays(binder);
+        BindGarage(binder);
+        BindEvent(binder);
+    }
+
+    private void BindScreenProtocol(Binder binder)
+    {
+        //~ ScreensOrchestrator
+        //~ ScreensProxy
+        //~ IslandStateImpl
+    }
+
+    private void BindBodyShopAndHud(Binder binder)
+    {
+        //~ CarRendererImpl
+        //~ CarShopIAPBodyInfoImpl
+        //~ CarShopBodyDatabaseImpl
+        //~ ScreensControllerImpl
+        //~ CarShopScreenEventControllerImpl (made by CarShopScreenFactory)
+        //~ CustomGameScreenReferenceHolderBehaviour (instance held by ScreenSettings)
+        //~ CustomGameScreenImpl
+        //~ CarShopProductControllerImpl.Factory (factory (CarShopProductView) -> CarShopProductControllerImpl)
+        //~ GameScreenEventsControllerImpl
+        //~ CustomSettingsScreenReferenceHolderBehaviour (instance held by ScreenSettings)
+        //~ QuickPurchaseScreenReferenceHolderBehaviourImpl (instance held by ScreenSettings)
+        //~ StartGuideReferenceHolderImpl (instance held by ScreenSettings)
+        //~ CustomSettingsScreenImpl
+        //~ SettingsScreenEventsControllerImpl
+        //~ SpeedVFXImpl
+        //~ ScreenVFXImpl
+    }
+
+    private void BindGuidesAndMap(Binder binder)
+    {
+        //~ StartGuideImpl
+        //~ UpgradeGuideImpl
+        //~ UpgradeGuideControllerImpl
+        //~ MapChangeScreenReferenceHolderBehaviour (instance held by ScreenSettings)
+        //~ MapChangerScreenImpl
+        //~ MapChangerCreatorImpl
+        //~ MapLevelViewImpl.Factory (factory (button, int, rectangle, animator, bool) -> MapLevelViewImpl)
+        //~ MapPartViewImpl.Factory (factory (rectangle, MapLevelViewImpl array) -> MapPartViewImpl)
+        //~ MapChangerEventsControllerImpl
+    }
+
+    private void BindGaugesAndUpgrades(Binder binder)
+    {
+        //~ ScreenSettings (instance)
+        //~ TrunkSliderControllerImpl
+        //~ LevelProgressControllerImpl
+        //~ CounterWaitImpl
+        //~ QuickPurchaseScreenEventControllerImpl
+        //~ UpgradeScreenReferenceHolderBehaviour (instance held by ScreenSettings)
+        //~ CustomUpgradeScreenImpl
+        //~ UpgradeScreenEventsController (made by UpgradeScreenControllerFactory)
+        //~ FullUpgradeEventsControllerImpl
+        //~ FinalPopupHolder (instance held by ScreenSettings)
+        //~ FinalPopupControllerImpl
+    }
+
+    private void BindFlightsAndShop(Binder binder)
+    {
+        //~ FlightManagerReferenceHolderBehaviour (instance held by ScreenSettings)
+        //~ FlightObjectImpl.Factory (factory (FlightObjectCreator, int, transform, float) -> FlightObjectImpl)
+        //~ FlightObjectCreatorImpl.Factory (factory (sprite, AudioHandler, FlightParticleType) -> FlightObjectCreatorImpl)
+        //~ FlightManagerImpl (made by FlightManagerFactory)
+        //~ ShopScreenReferenceHolderBehaviour (instance held by ScreenSettings)
+        //~ ShopScreenImpl
+        //~ ShopScreenEventsControllerImpl
+        //~ GemsShopCategoryControllerImpl
+        //~ ForeverBoostersShopCategoryControllerImpl
+    }
+
+    private void BindPrizesAndMissions(Binder binder)
+    {
+        //~ ReceivedPrizeCallbacksImpl
+        //~ DiamondProviderBehaviour (instance held by ScreenSettings)
+        //~ DynamicChangeableNumberProviderBehaviour (instance held by ScreenSettings)
+        //~ DynamicChangeableNumberReferenceHolderBehaviour (instance held by ScreenSettings)
+        //~ DynamicChangeableNumberSoundReferenceHolderBehaviour (instance held by ScreenSettings)
+        //~ DiamondFlightSoundReferenceHolderBehaviour (instance held by ScreenSettings)
+        //~ DiamondFlightSoundImpl (made by CustomDiamondFlightSoundFactory)
+        //~ CustomAudioSourceGetter
+        //~ AudioPlayerImpl (made by AudioSourceGetterFactoryImpl)
+        //~ DiamondFlightManagerImpl (made by DiamondFlightManagerFactoryImpl)
+        //~ DynamicChangeableNumberSoundImpl (made by DynamicChangeableNumberSoundFactoryImpl)
+        //~ DynamicChangeableNumberImpl (made by DynamicChangeableNumberFactoryImpl)
+        //~ ProductsContainer (instance held by ScreenSettings)
+        //~ DailyMissionsValueCounterImpl
+        //~ DailyMissionsReferenceHolderBehaviour (instance held by ScreenSettings)
+        //~ PrizeSettingsProviderBehaviour (instance held by ScreenSettings)
+        //~ DailyMissionsSettingsBehaviour (instance held by ScreenSettings)
+        //~ CustomDailyMissionsButtonViewImpl
+        //~ CustomDailyMissionsButtonImpl
+        //~ LocalizedDailyMissionTaskImpl
+        //~ CustomPrizeSetterImpl
+        //~ CustomDailyMissionsImpl
+        //~ DailyMissionsEventsControllerImpl
+    }
+
+    private void BindBoosters(Binder binder)
+    {
+        //~ NoAdsHolder (contract only; instance held by the game screen's holder)
+        //~ NoAdsEventsControllerImpl
+        //~ BoostersGetScreenEventControllerImpl
+        //~ BoosterContinueScreenControllerImpl
+        //~ BoostersListControllerImpl
+        //~ BoostersInfoImpl
+        //~ BoostersControllerImpl
+        //~ BoostersInLevelControllerImpl
+        //~ BoostersFactoryImpl
+        //~ BoosterListTimerImpl.Factory (factory (Booster, scene object, text) -> BoosterListTimerImpl; without a scope)
+        //~ BoosterListContinueImpl.Factory (factory (Booster, scene object, button) -> BoosterListContinueImpl; without a scope)
+    }
+
+    private void BindOffers(Binder binder)
+    {
+        //~ SpecialOfferReferenceHolder (instance held by ScreenSettings)
+        //~ SpecialOfferScreenImpl
+        //~ SpecialOfferEventsControllerImpl
+        //~ SpecialOfferButtonControllerImpl
+        //~ MaxUpgradeBoosterSpecialOfferReferenceHolderBehaviour (instance held by ScreenSettings)
+        //~ MaxUpgradeBoosterSpecialOfferScreenImpl
+        //~ MaxUpgradeBoosterSpecialOfferEventsControllerImpl
+        //~ AllBoostersSpecialOfferReferenceHolderBehaviour (instance held by ScreenSettings)
+        //~ AllBoostersSpecialOfferScreenImpl
+        //~ AllBoostersSpecialOfferEventsControllerImpl
+    }
+
+    private void BindOverlays(Binder binder)
+    {
+        //~ ConnectionLockScreenEventControllerImpl
+        //~ ConnectionLockScreenControllerImpl
+        //~ LoadingScreenEventControllerImpl
+        //~ LoadingScreenControllerImpl
+    }
+
+    private void BindGarage(Binder binder)
+    {
+        //~ CarPartSaveScreenReferenceHolder (instance held by ScreenSettings)
+        //~ CarPartSaveScreenImpl
+        //~ CarPartSaveScreenEventsControllerImpl
+        //~ GarageScreenReferenceHolder (instance held by ScreenSettings)
+        //~ GarageCarHolder (contract only; instance held by the garage screen's holder)
+        //~ GarageInputBehaviour (instance held by the garage screen's holder; without a scope)
+        //~ GarageCreatorImpl
+        //~ GarageControllerImpl
+        //~ GarageCarController (contract only, made by GarageCarControllerFactory)
+        //~ GarageScreenImpl
+        //~ GarageScreenEventsControllerImpl
+    }
+
+    private void BindEvent(Binder binder)
+    {
+        //~ HalloweenEventSettings (instance)
+        //~ GameEventStartScreenReferenceHolderBehaviour (instance held by the event settings)
+        //~ GameEventTutorialScreenReferenceHolderBehaviour (instance held by the event settings)
+        //~ GameEventTableScreenReferenceHolderBehaviour (instance held by the event settings)
+        //~ GameEventFinalScreenReferenceHolderBehaviour (instance held by the event settings)
+        //~ GameEventSpecialOfferReferenceHolderBehaviour (instance held by the event settings)
+        //~ GameEventButtonReferenceHolder (instance held by the event settings)
+        //~ GameEventTablePanelImpl.Factory (factory (GameEventTablePanelReferenceHolder) -> GameEventTablePanelImpl; without a scope)
+        //~ GameEventInLevelPumpkinImpl.Factory (factory (scene object, CallbacksBehaviour, particle system) -> GameEventInLevelPumpkinImpl; without a scope)
+        //~ GameEventRepositoryImpl
+        //~ GameEventBotImitationImpl
+        //~ GameEventButtonImpl
+        //~ GameEventStartScreenImpl
+        //~ GameEventTutorialScreenImpl
+        //~ GameEventTableScreenImpl
+        //~ GameEventFinalScreenImpl
+        //~ GameEventUIControllerImpl
+        //~ GameEventControllerImpl
+        //~ GameEventInLevelImpl
+        //~ GameEventSpecialOfferScreenImpl
+    }
+}
