@@ -4,3 +4,4 @@ global using Ferrowind.Game.GameUi;
 global using Ferrowind.Game.Localization;
 global using Ferrowind.Game.Services;
 global using Ferrowind.Game.Vehicle;
+global using Ferrowind.Game.ScreensPackage;
