@@ -48,6 +48,8 @@ public sealed class GameEngine : IDisposable
 
     public PhysicsWorld Physics { get; } = new();
 
+    public RenderWorld Rendering { get; } = new();
+
     public AudioMixer Audio { get; } = new();
 
     public WorkerPool Workers { get; }

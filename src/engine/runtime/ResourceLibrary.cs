@@ -7,7 +7,11 @@ public sealed class ResourceLibrary
     private readonly Dictionary<Type, Func<string, object?>> _loaders = [];
     private readonly Dictionary<(Type Type, string Path), object> _loaded = [];
 
-    internal ResourceLibrary() => AddLoader(path => AssetFolder.Exists($"{path}.txt") ? AssetFolder.ReadText($"{path}.txt") : null);
+    internal ResourceLibrary()
+    {
+        AddLoader(path => AssetFolder.Exists($"{path}.txt") ? AssetFolder.ReadText($"{path}.txt") : null);
+        AddLoader(path => AssetFolder.Exists($"{path}.svg") ? Texture.FromSvg(path) : null);
+    }
 
     /// <summary>The type and path of everything given to <see cref="Add"/>.</summary>
     public IEnumerable<(Type Type, string Path)> Recipes => _recipes.Keys;

@@ -1,0 +1,6 @@
+#include "mesh.glsl"
+
+void main()
+{
+    gl_Position = clipPosition(worldPosition());
+}

@@ -1,0 +1,74 @@
+using Raylib_cs;
+
+namespace Ferrowind.Desktop.Graphics;
+
+/// <summary>Draws the queues of a draw list into the bound frame buffer.</summary>
+internal sealed class MeshPainter(TextureCache textures) : IDisposable
+{
+    // OpenGL calls a clockwise triangle a back face, the engine a front face.
+    private const int CullCounterClockwise = 0;
+    private const int CullClockwise = 1;
+
+    private readonly GpuCopies<Mesh, GpuMesh> _meshes = new(mesh => mesh.Version, mesh => new GpuMesh(mesh), (mesh, copy) => copy.Fill(mesh));
+    private readonly GpuBuffer _instances = new();
+    private readonly SurfaceShaders _surfaces = new(textures);
+    private readonly ShaderProgram _depth = new("depth");
+
+    public void DrawDepth(DrawQueue casters, in View view)
+    {
+        Rlgl.EnableDepthTest();
+        _depth.Use();
+        _depth.Set("worldToClip", view.WorldToClip);
+        Draw(casters, isShaded: false);
+    }
+
+    /// <summary>Draws the list and leaves the state fit for flat pictures: blending on, no depth test, no culling.</summary>
+    public void Draw(DrawList list, in Scenery scenery)
+    {
+        _surfaces.Begin(scenery);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        Draw(list.Opaque, isShaded: true);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        Draw(list.Blended, isShaded: true);
+
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Sweep() => _meshes.Sweep();
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _instances.Dispose();
+        _surfaces.Dispose();
+        _depth.Dispose();
+    }
+
+    private void Draw(DrawQueue queue, bool isShaded)
+    {
+        if (queue.Batches.IsEmpty)
+            return;
+
+        _instances.Fill(queue.Instances);
+        foreach (ref readonly var batch in queue.Batches)
+        {
+            var key = batch.Key;
+            if (isShaded)
+                _surfaces.Apply(key.Material, key.ReceivesShadows);
+
+            if (key.Material.IsDoubleSided)
+                Rlgl.DisableBackfaceCulling();
+            else
+                Rlgl.EnableBackfaceCulling();
+
+            Rlgl.SetCullFace(key.IsMirrored ? CullClockwise : CullCounterClockwise);
+            _meshes.Of(key.Mesh).Draw(batch, _instances);
+        }
+    }
+}

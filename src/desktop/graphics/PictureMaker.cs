@@ -1,0 +1,35 @@
+using Raylib_cs;
+
+namespace Ferrowind.Desktop.Graphics;
+
+/// <summary>Makes whole pictures of the running engine: the world, then the canvases. It needs an open window.</summary>
+public sealed class PictureMaker : IDisposable
+{
+    private readonly TextureCache _textures = new();
+    private readonly SceneRenderer _scene;
+
+    public PictureMaker()
+    {
+        _scene = new SceneRenderer(_textures);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    /// <summary>What an engine needs to draw into textures.</summary>
+    public IGraphicsDevice Device => _scene;
+
+    public void Draw(GameEngine engine, Surface surface)
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        _scene.DrawCameras(surface);
+        Rlgl.DrawRenderBatchActive();
+
+        _scene.Sweep();
+        _textures.Sweep();
+    }
+
+    public void Dispose()
+    {
+        _scene.Dispose();
+        _textures.Dispose();
+    }
+}

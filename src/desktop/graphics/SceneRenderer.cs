@@ -1,0 +1,131 @@
+using Raylib_cs;
+
+namespace Ferrowind.Desktop.Graphics;
+
+/// <summary>Draws what the engine's cameras see.</summary>
+public sealed class SceneRenderer(TextureCache textures) : IGraphicsDevice, IDisposable
+{
+    private const int TextureSupersampling = 2;
+    private const float CanvasDepth = 4000f;
+
+    /// <summary>Models in a canvas are lit from the viewer's upper left, whatever the world's sun does.</summary>
+    private static readonly Lighting CanvasLighting = new() { SunDirection = new Vector3(0.35f, -0.55f, 0.75f) };
+
+    private readonly DrawList _list = new();
+    private readonly List<Camera> _screenCameras = [];
+    private readonly MeshPainter _painter = new(textures);
+    private readonly Resolver _resolver = new();
+    private RenderTarget? _largeScreen;
+    private RenderTarget? _largeTexture;
+    private ShadowMap? _shadowMap;
+    private bool _isCanvasDepthClear;
+
+    public void Render(Camera camera, RenderTexture target)
+    {
+        var large = RenderTarget.Fit(ref _largeTexture, target.Width * TextureSupersampling, target.Height * TextureSupersampling);
+        Draw(camera, large.Surface, isFirst: true, shadowMapSize: 0);
+        _resolver.Resolve(large, textures.IdOf(target), target.Width, target.Height);
+    }
+
+    /// <summary>Draws a lit mesh between the quads of a canvas, whose origin is its bottom left corner, with +z away.</summary>
+    public void DrawInCanvas(MeshRenderer renderer, Matrix4x4 meshToCanvas, Vector2 canvasSize, float alpha)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (!_isCanvasDepthClear)
+            ClearCanvasDepth();
+
+        var view = View.Orthographic(new Vector3(canvasSize / 2f, -CanvasDepth), Vector3.Forward, Vector3.Up, canvasSize, 0f, 2f * CanvasDepth);
+        _list.Begin(view);
+        renderer.Submit(_list, meshToCanvas, Color.White.WithAlpha(alpha));
+        _list.Finish();
+        _painter.Draw(_list, new Scenery(view, CanvasLighting, Time.Scaled, IsHazy: false));
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _resolver.Dispose();
+        _largeScreen?.Dispose();
+        _largeTexture?.Dispose();
+        _shadowMap?.Dispose();
+    }
+
+    /// <summary>Draws every enabled camera and leaves the surface bound for the canvases.</summary>
+    internal void DrawCameras(Surface screen)
+    {
+        _screenCameras.Clear();
+        foreach (var camera in RenderWorld.Current.Cameras)
+        {
+            if (camera.TargetTexture is { } target)
+                Render(camera, target);
+            else
+                _screenCameras.Add(camera);
+        }
+
+        _screenCameras.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
+        DrawScreenCameras(screen);
+        _isCanvasDepthClear = false;
+    }
+
+    internal void Sweep() => _painter.Sweep();
+
+    private void ClearCanvasDepth()
+    {
+        Surface.Clear(null);
+        _isCanvasDepthClear = true;
+    }
+
+    private void DrawScreenCameras(Surface screen)
+    {
+        if (_screenCameras.Count == 0)
+        {
+            screen.Bind();
+            Surface.Clear(Color.Black);
+            return;
+        }
+
+        var quality = Quality.Current;
+        var size = new Vector2(screen.Viewport.Width, screen.Viewport.Height) * quality.Supersampling;
+        var large = quality.Supersampling > 1f ? RenderTarget.Fit(ref _largeScreen, (int)size.X, (int)size.Y) : null;
+        for (var i = 0; i < _screenCameras.Count; i++)
+            Draw(_screenCameras[i], large?.Surface ?? screen, isFirst: i == 0, quality.ShadowMapSize);
+
+        if (large is not null)
+            _resolver.Resolve(large, screen);
+    }
+
+    private void Draw(Camera camera, Surface surface, bool isFirst, int shadowMapSize)
+    {
+        var world = RenderWorld.Current;
+        var view = camera.PictureView;
+        var shadows = shadowMapSize > 0 ? AimShadows(view, world.Lighting, shadowMapSize) : default(SunShadows?);
+
+        _list.Begin(view, shadows?.View);
+        world.Submit(_list, camera.CullingMask);
+        _list.Finish();
+
+        if (shadows is { } sun)
+        {
+            sun.Map.Surface.Bind();
+            Surface.Clear(null);
+            _painter.DrawDepth(_list.ShadowCasters, sun.View);
+        }
+
+        var background = camera.Background ?? world.Lighting.HazeColor;
+        surface.Bind();
+        Surface.Clear(isFirst || background.A > 0f ? background : null);
+        _painter.Draw(_list, new Scenery(view, world.Lighting, Time.Scaled, IsHazy: camera.Background is null, shadows));
+    }
+
+    private SunShadows AimShadows(in View view, Lighting lighting, int mapSize)
+    {
+        if (_shadowMap?.Size != mapSize)
+        {
+            _shadowMap?.Dispose();
+            _shadowMap = new ShadowMap(mapSize);
+        }
+
+        var (sunView, texel) = SunFraming.Frame(view, lighting, mapSize);
+        return new SunShadows(_shadowMap, sunView, texel);
+    }
+}

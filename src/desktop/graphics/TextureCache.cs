@@ -1,0 +1,44 @@
+using Raylib_cs;
+
+namespace Ferrowind.Desktop.Graphics;
+
+/// <summary>Paints textures when they are first drawn and keeps them in video memory: premultiplied, top row first.</summary>
+public sealed class TextureCache : IDisposable
+{
+    private readonly GpuCopies<Texture, GpuTexture> _copies = new(texture => texture.Version, texture => new GpuTexture(texture));
+
+    /// <summary>The texture's OpenGL name. Uploading it leaves no texture bound to the active slot.</summary>
+    public uint IdOf(Texture texture) => _copies.Of(texture).Handle.Id;
+
+    public void Dispose() => _copies.Dispose();
+
+    internal void Sweep() => _copies.Sweep();
+
+    private sealed unsafe class GpuTexture : IDisposable
+    {
+        public GpuTexture(Texture texture)
+        {
+            using var bitmap = texture.Rasterise();
+            var handle = Raylib.LoadTextureFromImage(new Raylib_cs.Image
+            {
+                Data = (void*)bitmap.GetPixels(),
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+
+            if (texture.HasMipmaps)
+                Raylib.GenTextureMipmaps(ref handle);
+
+            // With mipmaps this blends within the nearest one only, which halves the cost under software OpenGL.
+            Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(handle, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+            Handle = handle;
+        }
+
+        public Texture2D Handle { get; }
+
+        public void Dispose() => Raylib.UnloadTexture(Handle);
+    }
+}

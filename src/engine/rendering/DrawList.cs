@@ -1,0 +1,84 @@
+namespace Ferrowind.Engine.Rendering;
+
+/// <summary>What one view shows: renderers add their meshes, and the list culls, orders and batches them.</summary>
+public sealed class DrawList
+{
+    private Frustum _seen;
+    private Frustum _sunlit;
+
+    public View View { get; private set; }
+
+    public DrawQueue ShadowCasters { get; } = new(blends: false);
+
+    public DrawQueue Opaque { get; } = new(blends: false);
+
+    public DrawQueue Blended { get; } = new(blends: true);
+
+    public bool HasShadowMap { get; private set; }
+
+    /// <summary>Starts a picture. With a view for the sun, what casts shadows in it is listed too.</summary>
+    public void Begin(in View view, View? sunView = null)
+    {
+        (View, HasShadowMap) = (view, sunView.HasValue);
+        _seen = new Frustum(view);
+        _sunlit = new Frustum(sunView ?? view);
+
+        ShadowCasters.Clear();
+        Opaque.Clear();
+        Blended.Clear();
+    }
+
+    /// <summary>Adds one sub-mesh that casts no shadow.</summary>
+    public void Add(Mesh mesh, int subMesh, Material material, in Matrix4x4 placement, Color tint)
+    {
+        var bounds = mesh.Bounds.Transformed(placement);
+        if (_seen.Touches(bounds.Center, bounds.Extents))
+            Show(new BatchKey(mesh, subMesh, material, IsMirroring(placement), true), Instance.At(placement, tint), bounds);
+    }
+
+    /// <summary>Adds each sub-mesh that has a material in its slot.</summary>
+    public void Add(Mesh mesh, ReadOnlySpan<Material?> materials, in Matrix4x4 placement, Color tint, bool casts, bool receives)
+    {
+        var bounds = mesh.Bounds.Transformed(placement);
+        var isSeen = _seen.Touches(bounds.Center, bounds.Extents);
+        var isSunlit = casts && HasShadowMap && _sunlit.Touches(bounds.Center, bounds.Extents);
+        if (!isSeen && !isSunlit)
+            return;
+
+        var instance = Instance.At(placement, tint);
+        var isMirrored = IsMirroring(placement);
+        for (var slot = 0; slot < Math.Min(materials.Length, mesh.SubMeshCount); slot++)
+        {
+            if (materials[slot] is not { } material || mesh.GetTriangles(slot).IsEmpty)
+                continue;
+
+            var key = new BatchKey(mesh, slot, material, isMirrored, receives);
+            if (isSeen)
+                Show(key, instance, bounds);
+
+            if (isSunlit && material is { Blending: Blending.Opaque, Shading: Shading.Lit })
+                ShadowCasters.Add(key, instance, 0f);
+        }
+    }
+
+    public void Finish()
+    {
+        ShadowCasters.Finish();
+        Opaque.Finish();
+        Blended.Finish();
+    }
+
+    private static bool IsMirroring(in Matrix4x4 placement) =>
+        Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3()) < 0f;
+
+    private void Show(in BatchKey key, in Instance instance, in Bounds bounds)
+    {
+        var depth = View.DepthOf(bounds.Center);
+
+        // Solid things are ordered by their far corner, which puts the ground and the sea behind all that stands on them.
+        if (key.Material.Blending == Blending.Opaque && instance.Tint.A >= 1f)
+            Opaque.Add(key, instance, depth + Vector3.Dot(bounds.Extents, Vector3.Abs(View.Forward)));
+        else
+            Blended.Add(key, instance, depth);
+    }
+}

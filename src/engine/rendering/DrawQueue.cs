@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+
+namespace Ferrowind.Engine.Rendering;
+
+/// <summary>Puts the instances of one pass in drawing order and joins them into batches. It reuses its memory.</summary>
+/// <param name="blends">
+/// Surfaces that blend must be drawn from far to near. The others are grouped by look and drawn from near to far, so that
+/// hidden pixels are rejected before they are shaded.
+/// </param>
+public sealed class DrawQueue(bool blends)
+{
+    // A sort key holds, from the top: the rank, the depth, and the entry's index.
+    private const int IndexBits = 22;
+    private const int DepthBits = 20;
+    private const int MaxDepth = (1 << DepthBits) - 1;
+    private const float DepthSteps = 256f;
+    private const int OrderBias = 1 << 16;
+
+    private readonly Dictionary<BatchKey, int> _groupOfKey = [];
+    private readonly List<BatchKey> _keys = [];
+    private readonly List<int> _nearest = [];
+    private readonly List<int> _ranks = [];
+    private readonly List<Entry> _entries = [];
+    private readonly List<long> _order = [];
+    private readonly List<Instance> _instances = [];
+    private readonly List<Batch> _batches = [];
+
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    internal void Clear()
+    {
+        _groupOfKey.Clear();
+        _keys.Clear();
+        _nearest.Clear();
+        _entries.Clear();
+        _instances.Clear();
+        _batches.Clear();
+    }
+
+    internal void Add(in BatchKey key, in Instance instance, float depth)
+    {
+        var steps = (int)Math.Clamp(depth * DepthSteps, 0f, MaxDepth);
+        var group = GroupOf(key);
+        _nearest[group] = Math.Min(_nearest[group], steps);
+        _entries.Add(new Entry(instance, group, steps));
+    }
+
+    internal void Finish()
+    {
+        RankGroups();
+
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        _order.Clear();
+        for (var i = 0; i < entries.Length; i++)
+            _order.Add(SortKey(_ranks[entries[i].Group], blends ? MaxDepth - entries[i].Depth : entries[i].Depth, i));
+
+        _order.Sort();
+
+        var group = -1;
+        foreach (var key in _order)
+        {
+            ref readonly var entry = ref entries[IndexOf(key)];
+            if (entry.Group == group)
+                _batches[^1] = _batches[^1] with { Count = _batches[^1].Count + 1 };
+            else
+                _batches.Add(new Batch(_keys[entry.Group], _instances.Count, 1));
+
+            group = entry.Group;
+            _instances.Add(entry.Instance);
+        }
+    }
+
+    private static long SortKey(int rank, int depth, int index) => ((long)rank << DepthBits | (uint)depth) << IndexBits | (uint)index;
+
+    private static int IndexOf(long sortKey) => (int)(sortKey & (1 << IndexBits) - 1);
+
+    private int GroupOf(in BatchKey key)
+    {
+        if (_entries.Count > 0 && _entries[^1].Group is var last && _keys[last] == key)
+            return last;
+
+        ref var group = ref CollectionsMarshal.GetValueRefOrAddDefault(_groupOfKey, key, out var exists);
+        if (!exists)
+        {
+            group = _keys.Count;
+            _keys.Add(key);
+            _nearest.Add(MaxDepth);
+        }
+
+        return group;
+    }
+
+    private void RankGroups()
+    {
+        _order.Clear();
+        for (var group = 0; group < _keys.Count; group++)
+            _order.Add(SortKey(0, _nearest[group], group));
+
+        _order.Sort();
+
+        CollectionsMarshal.SetCount(_ranks, _keys.Count);
+        for (var place = 0; place < _order.Count; place++)
+        {
+            var group = IndexOf(_order[place]);
+            _ranks[group] = blends ? _keys[group].Material.Order + OrderBias : place;
+        }
+    }
+
+    private readonly record struct Entry(Instance Instance, int Group, int Depth);
+}
