@@ -1,0 +1,4 @@
+namespace Ferrowind.Game.Core;
+
+/// <summary>The level templates in use, in playing order.</summary>
+public sealed record LevelMapSettings(IReadOnlyList<SceneObject> LevelTemplates);
