@@ -9,3 +9,6 @@ global using Ferrowind.Engine.Scenes;
 global using Ferrowind.Engine.Tweens;
 global using Routine = System.Collections.Generic.IEnumerator<Ferrowind.Engine.Routines.Wait>;
 global using Ferrowind.Engine.Physics;
+global using Ferrowind.Engine.Animation;
+global using Ferrowind.Engine.Typography;
+global using Ferrowind.Engine.Ui;

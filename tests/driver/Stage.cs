@@ -28,6 +28,8 @@ public class Stage : IDisposable
 
     public GameEngine Engine => _engine ?? throw new DriverException("The engine is not running.");
 
+    public Mouse Mouse => field ??= new Mouse(this);
+
     public int Seed { get; }
 
     public string Language { get; }

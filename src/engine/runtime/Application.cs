@@ -19,6 +19,9 @@ public static class Application
 
     public static AudioMixer Audio => GameEngine.Current.Audio;
 
+    /// <summary>How many fingers touch the screen: 0 or 1.</summary>
+    public static int TouchCount => GameEngine.Current.Pointer.IsDown ? 1 : 0;
+
     public static void CopyToClipboard(string text) => GameEngine.Current.Options.SetClipboard?.Invoke(text);
 
     /// <summary>Ends the program after this frame with a fatal error. The first reason is the one reported.</summary>

@@ -23,6 +23,7 @@ public sealed class GameEngine : IDisposable
         Scenes = new SceneSet(this, options.Scenes);
         Workers = new WorkerPool(this);
         Routines = new RoutineScheduler(Clock, Scenes);
+        Pointer = new PointerInput(Ui);
         Scopes = new ScopeSet(options.Overrides);
     }
 
@@ -51,6 +52,10 @@ public sealed class GameEngine : IDisposable
     public RenderWorld Rendering { get; } = new();
 
     public AudioMixer Audio { get; } = new();
+
+    public UiSystem Ui { get; } = new();
+
+    public PointerInput Pointer { get; }
 
     public WorkerPool Workers { get; }
 
@@ -95,6 +100,7 @@ public sealed class GameEngine : IDisposable
         _current = this;
         Clock.BeginFrame();
         Workers.Deliver();
+        Pointer.Dispatch();
 
         while (!Scenes.IsLoadPending && Clock.TryBeginStep())
         {
@@ -115,6 +121,7 @@ public sealed class GameEngine : IDisposable
 
         Scenes.DestroyDoomed();
         Scenes.LoadPending();
+        Ui.ArrangeLayouts();
         Preferences.Tick(Clock.FrameLength);
     }
 

@@ -11,6 +11,7 @@ public sealed class ResourceLibrary
     {
         AddLoader(path => AssetFolder.Exists($"{path}.txt") ? AssetFolder.ReadText($"{path}.txt") : null);
         AddLoader(path => AssetFolder.Exists($"{path}.svg") ? Texture.FromSvg(path) : null);
+        AddLoader(Sprite.FromSvg);
     }
 
     /// <summary>The type and path of everything given to <see cref="Add"/>.</summary>

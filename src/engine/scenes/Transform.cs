@@ -91,6 +91,9 @@ public partial class Transform
 
     public Vector3 Up => Rotation.Rotate(Vector3.Up);
 
+    /// <summary>Takes local points to the parent's space.</summary>
+    public Matrix4x4 LocalMatrix => Compose(_localPosition, _localRotation, _localScale);
+
     /// <summary>Takes local points to the world.</summary>
     public ref readonly Matrix4x4 WorldMatrix
     {

@@ -19,8 +19,8 @@ public sealed partial class GameInstaller
 
     private void BindScreenProtocol(Binder binder)
     {
-        //~ ScreensOrchestrator
-        //~ ScreensProxy
+        binder.Bind<ScreensOrchestrator>();
+        binder.Bind<ScreensProxy>();
         //~ IslandStateImpl
     }
 

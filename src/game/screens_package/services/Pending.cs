@@ -9,7 +9,7 @@ public interface Pending
     void ExecuteLoopInSeconds(float seconds, int count, Action action);
 }
 
-public sealed class PendingBehaviour : Component, Pending
+public class PendingBehaviour : Component, Pending
 {
     public void ExecuteInSeconds(float seconds, Action action) => StartRoutine(Once(seconds, action));
 

@@ -1,0 +1,14 @@
+namespace Ferrowind.Game.GameUi;
+
+/// <summary>A modal screen. It sets or clears <see cref="IsShown"/> before it reports so.</summary>
+public interface Screen
+{
+    event Action<Screen>? OnScreenShown;
+
+    event Action<Screen>? OnScreenHidden;
+
+    /// <summary>Asks for the screen's own show method to be run as soon as no other screen is open.</summary>
+    event Action<Action>? OnTryShow;
+
+    bool IsShown { get; }
+}
