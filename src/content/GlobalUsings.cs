@@ -1,1 +1,2 @@
 global using Ferrowind.Content.Modelling;
+global using Ferrowind.Content.World;

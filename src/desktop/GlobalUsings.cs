@@ -1,4 +1,5 @@
 global using Ferrowind.Desktop.Graphics;
+global using Ferrowind.Desktop.Hosting;
 
 // Raylib has types of these names too.
 global using Color = Ferrowind.Engine.Maths.Color;

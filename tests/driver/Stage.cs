@@ -45,6 +45,17 @@ public class Stage : IDisposable
 
     public string Clipboard { get; private set; } = "";
 
+    /// <summary>Lets this engine, and those after a restart, draw into textures.</summary>
+    public IGraphicsDevice? Graphics
+    {
+        get;
+        set
+        {
+            field = value;
+            _engine?.Rendering.Device = value;
+        }
+    }
+
     protected bool IsRunning => _engine is not null;
 
     public void Step(int frames = 1)
@@ -93,14 +104,18 @@ public class Stage : IDisposable
         }
     }
 
-    protected void Launch(Func<EngineOptions, GameEngine> create) => _engine = create(new EngineOptions
+    protected void Launch(Func<EngineOptions, GameEngine> create)
     {
-        Files = Files,
-        Logger = Log,
-        Calendar = Calendar,
-        Seed = Seed,
-        Language = Language,
-        Repeatable = true,
-        SetClipboard = text => Clipboard = text,
-    });
+        _engine = create(new EngineOptions
+        {
+            Files = Files,
+            Logger = Log,
+            Calendar = Calendar,
+            Seed = Seed,
+            Language = Language,
+            Repeatable = true,
+            SetClipboard = text => Clipboard = text,
+        });
+        _engine.Rendering.Device = Graphics;
+    }
 }

@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Ferrowind.Playtest;
+
+var root = new RootCommand("Plays Ferrowind without a player.") { ShotsCommand.Create() };
+return root.Parse(args).Invoke();

@@ -53,7 +53,7 @@ public sealed class Camera : Component
     public void Render()
     {
         var target = TargetTexture ?? throw new InvalidOperationException("A camera needs a target texture to draw on demand.");
-        Engine.Options.Graphics?.Render(this, target);
+        Engine.Rendering.Device?.Render(this, target);
     }
 
     /// <summary>The point in pixels from the screen's bottom left corner, with its distance along the view as z.</summary>

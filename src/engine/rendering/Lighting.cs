@@ -4,15 +4,15 @@ namespace Ferrowind.Engine.Rendering;
 public sealed record Lighting
 {
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(0.52f, -0.80f, 0.30f));
+    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(0.48f, -0.78f, 0.40f));
 
-    public Color SunColor { get; init; } = new(0.53f, 0.44f, 0.27f);
+    public Color SunColor { get; init; } = new(0.44f, 0.42f, 0.23f);
 
     /// <summary>The light that a face in the shade gets when it points up.</summary>
-    public Color SkyColor { get; init; } = new(0.60f, 0.66f, 0.79f);
+    public Color SkyColor { get; init; } = new(0.67f, 0.68f, 0.82f);
 
     /// <summary>The light that a face gets when it points down.</summary>
-    public Color GroundColor { get; init; } = new(0.60f, 0.55f, 0.58f);
+    public Color GroundColor { get; init; } = new(0.66f, 0.58f, 0.60f);
 
     public Color HazeColor { get; init; } = Color.Hex(0xA9E9F5);
 

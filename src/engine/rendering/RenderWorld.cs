@@ -12,6 +12,9 @@ public sealed class RenderWorld
 
     public static RenderWorld Current => GameEngine.Current.Rendering;
 
+    /// <summary>Set by the host. Without it, the textures that cameras draw into stay empty.</summary>
+    public IGraphicsDevice? Device { get; set; }
+
     public Lighting Lighting { get; set; } = new();
 
     /// <summary>The enabled cameras, in the order in which they were enabled.</summary>

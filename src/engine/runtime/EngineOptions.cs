@@ -22,9 +22,6 @@ public sealed record EngineOptions
     /// <summary>Whether worker tasks complete on a fixed frame, at the price of waiting for them, so that runs repeat.</summary>
     public bool Repeatable { get; init; }
 
-    /// <summary>Draws what cameras are asked to put into textures; without it they stay empty.</summary>
-    public IGraphicsDevice? Graphics { get; init; }
-
     /// <summary>Puts a text into the system's clipboard.</summary>
     public Action<string>? SetClipboard { get; init; }
 

@@ -1,0 +1,65 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Ferrowind.Desktop.Hosting;
+
+/// <summary>The process's one window with its OpenGL context.</summary>
+public sealed unsafe partial class NativeWindow : IDisposable
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+
+    // Raylib's log hook is process-wide and carries no context.
+    private static IWindowReports? _reports;
+
+    /// <summary>Opens the window, hidden.</summary>
+    public NativeWindow(string title, IWindowReports reports)
+    {
+        KeepFreedMemory();
+
+        _reports = reports;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibLog);
+
+        // Without AlwaysRunWindow, Raylib blocks while minimised and the game never hears of it.
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(Display.Width / 2, Display.Height / 2, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Software OpenGL frees and maps large blocks in every picture, and runs several times slower when glibc trims its heap.</summary>
+    private static void KeepFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        _ = SetAllocatorOption(TrimThreshold, 256 << 20);
+        _ = SetAllocatorOption(MapThreshold, 32 << 20);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetAllocatorOption(int option, int value);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnRaylibLog(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        _reports?.Warn(message);
+
+        // Raylib carries on after this failure and crashes, and no exception may cross its frames.
+        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            Environment.Exit(_reports?.Fail("No window could be opened. A display with OpenGL 3.3 is needed.") ?? 1);
+    }
+}
+
+/// <summary>Where the window tells of its troubles.</summary>
+public interface IWindowReports
+{
+    void Warn(string message);
+
+    /// <summary>Tells the player why the program ends, and gives its exit code.</summary>
+    int Fail(string reason);
+}
