@@ -1,2 +1,4 @@
 global using Ferrowind.Content.Modelling;
 global using Ferrowind.Content.World;
+global using Ferrowind.Content.Vehicles;
+global using Ferrowind.Content.Props;

@@ -24,6 +24,8 @@ public sealed class MeshBuilder
         return builder.Build();
     });
 
+    public static Mesh[] Models(params Action<MeshBuilder>[] recipes) => [.. recipes.Select(Model)];
+
     public MeshBuilder Transformed(Matrix4x4 matrix, Action<MeshBuilder> draw) =>
         With(_pen with { Matrix = matrix * _pen.Matrix }, draw);
 
@@ -124,8 +126,8 @@ public sealed class MeshBuilder
 
         if (!rings[0].SequenceEqual(rings[^1]))
         {
-            faces.Add(new Face([.. Enumerable.Reverse(rings[0])], coat.At(0, 0)));
-            faces.Add(new Face(rings[^1], coat.At(rings.Length - 2, 0)));
+            faces.Add(new Face([.. Enumerable.Reverse(rings[0])], coat.CapAt(0)));
+            faces.Add(new Face(rings[^1], coat.CapAt(rings.Length - 2)));
         }
 
         faces.RemoveAll(face => !face.IsVisible);

@@ -1,0 +1,29 @@
+namespace Ferrowind.Content.World;
+
+/// <summary>The island's six places, each about 6 wide and 5 deep with its front toward -z, and the bridge. Each stands on the origin.</summary>
+public static class BuildingModels
+{
+    /// <summary>Where sold cubes fall in.</summary>
+    public static readonly Vector3 ShredderMouth = new(0f, 2.5f, 0f);
+
+    /// <summary>The near roller, then the far one. They draw inward when the first turns forward about x and the second backward.</summary>
+    public static IReadOnlyList<Vector3> RollerPositions { get; } = [new(0f, 2.05f, -0.55f), new(0f, 2.05f, 0.55f)];
+
+    public static Mesh Shredder { get; } = MeshBuilder.Model(ShredderBuilding.Draw);
+
+    public static Mesh Roller { get; } = MeshBuilder.Model(ShredderBuilding.DrawRoller);
+
+    public static Mesh Workshop { get; } = MeshBuilder.Model(WorkshopBuilding.Draw);
+
+    public static Mesh Showroom { get; } = MeshBuilder.Model(ShowroomBuilding.Draw);
+
+    public static Mesh Garage { get; } = MeshBuilder.Model(GarageBuilding.Draw);
+
+    public static Mesh NoticeBoard { get; } = MeshBuilder.Model(NoticeBoardBuilding.Draw);
+
+    /// <summary>Its jetty and boat reach to z = 6.5, which should be water about 1 below the ground.</summary>
+    public static Mesh Pier { get; } = MeshBuilder.Model(Waterfront.DrawPier);
+
+    /// <summary>10 wide between the rails and 12 long along z, centred on the origin, its deck just above y = 0.</summary>
+    public static Mesh Bridge { get; } = MeshBuilder.Model(Waterfront.DrawBridge);
+}
