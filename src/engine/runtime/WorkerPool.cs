@@ -34,6 +34,10 @@ public sealed class WorkerPool
     /// <summary>Runs the action on the main thread in the next frame. Any thread may call this.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 
+    /// <summary>Runs the action on the main thread in the frame after the task has ended in any way.</summary>
+    public void WhenEnded<TTask>(TTask task, Action<TTask> action) where TTask : Task =>
+        task.ContinueWith(_ => Post(() => action(task)), default, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+
     /// <summary>Runs the action after that much unscaled time, and at least one frame, unless it is cancelled.</summary>
     public void After(float seconds, Action action, CancellationToken cancellation = default)
     {

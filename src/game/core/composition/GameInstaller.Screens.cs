@@ -59,7 +59,7 @@ public sealed partial class GameInstaller
 
     private void BindGaugesAndUpgrades(Binder binder)
     {
-        //~ ScreenSettings (instance)
+        binder.Instance(ScreenSettings);
         //~ TrunkSliderControllerImpl
         //~ LevelProgressControllerImpl
         //~ CounterWaitImpl

@@ -32,17 +32,16 @@ public sealed partial class GameInstaller
         //~ InLevelLocalizationReferenceHolder (contract only; instance)
         //~ InLevelLocalizationImpl
         //~ IslandColliders (instance)
-        //~ the main camera (contract only; instance: the scene's main camera)
+        binder.Instance(MainCamera).Only();
         binder.NewComponent<WaitingBehaviour>("WaitingView");
         binder.NewComponent<PendingBehaviour>("Pending");
         //~ UpgradeColliderBehaviour (its interfaces only, not its own type; instance held by IslandColliders)
-        //~ the on-screen joystick (contract only; instance)
+        binder.Instance(Joystick).Only();
         //~ the character's parent transform (contract only; instance; id "CharacterTransformParent"; cached)
         //~ the character's rigid body (contract only; instance; id "CharacterRigidBodyParent"; cached)
-        //~ the main canvas transform (contract only; instance held by ScreenSettings; id "CanvasTransform"; cached)
-        //~ the main canvas (contract only; instance held by ScreenSettings; cached)
-        //~ the UI camera (contract only; instance held by ScreenSettings; id "UICamera"; cached)
-        //~ the screens package's root transform (contract only; instance held by ScreenSettings; id "OrbelinScreens"; cached)
+        binder.Instance(ScreenSettings.CanvasTransform).WithId(InjectionIds.CanvasTransform);
+        binder.Instance(ScreenSettings.Canvas).Only();
+        binder.Instance(ScreenSettings.OrbelinScreens).WithId(InjectionIds.OrbelinScreens);
         //~ the parent transform of collected cubes (contract only; a new scene object named "CollectableCubesTransformParent"; id "CollectableCubesTransformParent"; cached)
         //~ Car (contract only, made by CarTemplateFactory)
         //~ CarUpgraderImpl

@@ -18,7 +18,7 @@ public sealed partial class GameInstaller : Installer
 
     public required AudioSettings AudioSettings { get; init; }
 
-    //~ ScreenSettings
+    public required ScreenSettings ScreenSettings { get; init; }
 
     //~ ShopSettings
 
@@ -30,9 +30,9 @@ public sealed partial class GameInstaller : Installer
 
     //~ IslandColliders
 
-    //~ Joystick
+    public required Joystick Joystick { get; init; }
 
-    //~ MainCamera
+    public required Camera MainCamera { get; init; }
 
     //~ CharacterParent
 
@@ -127,7 +127,7 @@ public sealed partial class GameInstaller : Installer
         //~ RateUs (made by RateUsFactory)
         //~ GameInterstitialPacing
         //~ AlternativeGameInterstitialPacingImpl
-        //~ ResourceRefCounter
+        binder.Bind<ResourceRefCounter>();
         binder.Bind<InitializableRunnerImpl>();
     }
 

@@ -3,13 +3,13 @@ namespace Ferrowind.Game.Core;
 /// <summary>Binds what lives for the whole run. The order of the bindings is the order in which their hooks are called.</summary>
 public sealed class SingletonInstaller : Installer
 {
-    //~ RemoteConfigSettings
+    public required RemoteConfigSettings RemoteConfigSettings { get; init; }
 
-    //~ SplashSettings
+    public required SplashSettings SplashSettings { get; init; }
 
     //~ GdprUiSettings
 
-    //~ CarPartSettings
+    public required CarPartSettings CarPartSettings { get; init; }
 
     //~ GarageSettings
 
@@ -34,23 +34,23 @@ public sealed class SingletonInstaller : Installer
 
     private void BindSceneObjects(Binder binder)
     {
-        //~ SplashSettings (instance)
+        binder.Instance(SplashSettings);
         //~ GdprUiSettings (instance)
         //~ AppPlatformInitializationBehaviour (made by AppPlatformInitializationSceneObjectFactory)
         //~ AttributionBehaviour (made by AttributionSceneObjectFactory)
         //~ GameServicesInitializer (made by GameServicesInitializerSceneObjectFactory)
-        //~ CarPartSettings (instance, without a scope)
+        binder.Instance(CarPartSettings);
         //~ GarageSettings (instance, without a scope)
         //~ CubeSettings (instance)
         //~ RollingSettingsImpl (instance)
         //~ PaletteSettings (instance)
-        //~ PartsTimeInfoImpl (made by PartsTimeInfoFactory)
-        //~ GarageDatabaseImpl (made by GarageDatabaseFactory)
+        binder.Bind<PartsTimeInfoImpl>().MadeBy<PartsTimeInfoFactory>();
+        binder.Bind<GarageDatabaseImpl>().MadeBy<GarageDatabaseFactory>();
     }
 
     private void BindRemoteConfigSettings(Binder binder)
     {
-        //~ RemoteConfigSettings (instance)
+        binder.Instance(RemoteConfigSettings);
     }
 
     private void BindAnalyticsInitializers(Binder binder)
@@ -70,7 +70,7 @@ public sealed class SingletonInstaller : Installer
         //~ CloudDatabaseImpressionSender
         //~ AdNetworkImpressionSenderImpl
         //~ AttributionImpressionSender
-        //~ UserPropertiesAnalytics
+        binder.Bind<UserPropertiesAnalytics>();
         //~ PushNotifications
     }
 
@@ -89,7 +89,7 @@ public sealed class SingletonInstaller : Installer
 
     private void BindRemoteConfig(Binder binder)
     {
-        //~ MixedRemoteConfigFerrowind
+        binder.Bind<MixedRemoteConfigFerrowind>();
     }
 
     private void BindMiscellaneous(Binder binder)
@@ -97,15 +97,15 @@ public sealed class SingletonInstaller : Installer
         binder.Bind<GamePropertiesImpl>();
         binder.Bind<QualityAutomator>();
         //~ AdImpressionsImpl
-        //~ BuildManifest (contract only, made by BuildManifestFactory)
+        binder.Bind<BuildManifest>().Only().MadeBy<BuildManifestFactory>();
         binder.Instance(SceneObject.RequireComponent<SingletonRoutine>()).Only();
-        //~ NetworkStatusImpl
-        //~ ILocalizedGame (contract only; instance: the game text table for the device language from OrbelinGameL10NFactory)
+        binder.Bind<NetworkStatusImpl>();
+        binder.Instance(OrbelinGameL10NFactory.Create()).Only();
         //~ BannerBackgroundProperties (contract only; instance from BannerBackgroundPropertiesFactory.Create)
         //~ BoostersTimeInfoImpl
         //~ GdprUi (contract only, made by GdprUiFactory)
         //~ GdprUiBehaviour.Factory (factory () -> GdprUi, served by GdprUiFactory; without a scope)
-        //~ Splash (contract only, made by SplashFactory)
+        binder.Bind<Splash>().Only().MadeBy<SplashFactory>();
         //~ ObjectPoolingImpl
     }
 

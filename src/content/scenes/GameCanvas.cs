@@ -1,0 +1,42 @@
+namespace Ferrowind.Content.Scenes;
+
+/// <summary>The game scene's screens.</summary>
+internal static class GameCanvas
+{
+    /// <summary>Each layout adds itself to the canvas, so the order here is the order of drawing.</summary>
+    public static ScreenSettings Build(SceneObject canvas) => new()
+    {
+        Canvas = canvas.RequireComponent<Canvas>(),
+        CanvasTransform = canvas.RectTransform,
+        OrbelinScreens = canvas.RectTransform,
+        //~ GameScreen
+        //~ MapChangerScreen
+        //~ BoostersListReferenceHolder
+        //~ SpecialOfferButtonReferenceHolderBehaviour
+        //~ GuideReferenceHolder
+        //~ BoosterContinueScreenReferenceHolder
+        //~ CarPartSaveScreenReferenceHolder
+        //~ UpgradeScreen
+        //~ CarShopReferenceHolderBehaviour
+        //~ GarageScreenReferenceHolder
+        //~ DailyMissionsHolder
+        //~ PrizeSettings
+        //~ DailyMissionsSettings
+        //~ ProductsContainer
+        //~ DiamondProvider
+        //~ DiamondFlightSound
+        //~ DynamicChangeableProvider
+        //~ DynamicChangeableHolder
+        //~ DynamicChangeableSoundHolder
+        //~ BoostersGetScreenReferenceHolder
+        //~ SettingsScreen
+        //~ ShopScreen
+        //~ SpecialOfferReferenceHolder
+        //~ MaxUpgradeSpecialOfferReferenceHolder
+        //~ AllBoostersSpecialOfferReferenceHolder
+        //~ QuickPurchaseScreenReferenceHolderBehaviour
+        //~ FlightManager
+        //~ ConnectionLockScreenReferenceHolderBehaviour
+        //~ LoadingScreenReferenceHolder
+    };
+}

@@ -1,0 +1,70 @@
+namespace Ferrowind.Game.Core;
+
+/// <summary>The main canvas and the widgets of every screen on it.</summary>
+public sealed class ScreenSettings
+{
+    public required Canvas Canvas { get; init; }
+
+    public required RectTransform CanvasTransform { get; init; }
+
+    /// <summary>The parent of the packages' screens.</summary>
+    public required RectTransform OrbelinScreens { get; init; }
+
+    //~ GameScreen
+
+    //~ MapChangerScreen
+
+    //~ BoostersListReferenceHolder
+
+    //~ SpecialOfferButtonReferenceHolderBehaviour
+
+    //~ GuideReferenceHolder
+
+    //~ BoosterContinueScreenReferenceHolder
+
+    //~ CarPartSaveScreenReferenceHolder
+
+    //~ UpgradeScreen
+
+    //~ CarShopReferenceHolderBehaviour
+
+    //~ GarageScreenReferenceHolder
+
+    //~ DailyMissionsHolder
+
+    //~ PrizeSettings
+
+    //~ DailyMissionsSettings
+
+    //~ ProductsContainer
+
+    //~ DiamondProvider
+
+    //~ DiamondFlightSound
+
+    //~ DynamicChangeableProvider
+
+    //~ DynamicChangeableHolder
+
+    //~ DynamicChangeableSoundHolder
+
+    //~ BoostersGetScreenReferenceHolder
+
+    //~ SettingsScreen
+
+    //~ ShopScreen
+
+    //~ SpecialOfferReferenceHolder
+
+    //~ MaxUpgradeSpecialOfferReferenceHolder
+
+    //~ AllBoostersSpecialOfferReferenceHolder
+
+    //~ QuickPurchaseScreenReferenceHolderBehaviour
+
+    //~ FlightManager
+
+    //~ ConnectionLockScreenReferenceHolderBehaviour
+
+    //~ LoadingScreenReferenceHolder
+}
