@@ -5,3 +5,4 @@ global using Ferrowind.Game.Localization;
 global using Ferrowind.Game.Services;
 global using Ferrowind.Game.Vehicle;
 global using Ferrowind.Game.ScreensPackage;
+global using Ferrowind.Game.Shop;

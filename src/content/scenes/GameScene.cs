@@ -1,0 +1,28 @@
+namespace Ferrowind.Content.Scenes;
+
+/// <summary>The scene in which the game is played. The level and the vehicle's body are added by the rules.</summary>
+internal static class GameScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var scope = new SceneObject("SceneScope").With(new SceneScope(), new GamePausingBehaviour());
+        var island = new HomeIsland();
+        var camera = new SceneObject("Main Camera");
+        camera.Transform.LocalPosition = new Vector3(0f, 37f, -40f);
+        camera.Transform.LocalEulerAngles = new Vector3(40f, 0f, 0f);
+        var canvas = Canvas.Create("Canvas");
+        var joystick = JoystickLayout.Build(canvas);
+        var screens = GameCanvas.Build(canvas);
+
+        scope.Add(new GameInstaller
+        {
+            MainCamera = camera.Add<Camera>(),
+            Joystick = joystick,
+            ScreenSettings = screens,
+            AudioSource = scope.Add<AudioSource>(),
+            AudioSettings = new AudioSettings(),
+        });
+
+        return [scope, island.Root, camera, canvas];
+    }
+}

@@ -1,0 +1,16 @@
+namespace Ferrowind.Content.Scenes;
+
+/// <summary>The object that carries the project scope, with the settings that last for the whole run.</summary>
+internal static class ProjectTemplate
+{
+    public static SceneObject Build() => new SceneObject("ProjectScope").With(
+        new ProjectScope(),
+        new SingletonRoutineBehaviour(),
+        new SingletonPausingBehaviour(),
+        new SingletonInstaller
+        {
+            RemoteConfigSettings = new RemoteConfigSettings(),
+            SplashSettings = new SplashSettings(),
+            CarPartSettings = new CarPartSettings { ArchTemplate = new SceneObject("Arches"), PipeTemplate = new SceneObject("Pipes") },
+        });
+}
