@@ -26,6 +26,18 @@ internal static class GroundOutline
     public static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] outline) =>
         outline.Select((point, index) => (point, outline[(index + 1) % outline.Length]));
 
+    /// <summary>The level ground inside a rim, textured by where each point lies.</summary>
+    public static Mesh Fill(IEnumerable<Vector3> rim, Func<Vector2, Vector2> uvAt)
+    {
+        Vector3[] clockwise = [.. rim.Reverse()];
+        var mesh = new Mesh();
+        mesh.SetPositions(clockwise);
+        mesh.SetNormals([.. clockwise.Select(_ => Vector3.Up)]);
+        mesh.SetUvs([.. clockwise.Select(point => uvAt(point.XZ))]);
+        mesh.SetTriangles([.. new Face(clockwise, Color.White).Triangles().SelectMany(each => new[] { each.A, each.B, each.C })]);
+        return mesh;
+    }
+
     private static PathsD Join(IEnumerable<Rect> areas) => Clipper.Union(
         [.. areas.Select(area => new RectD(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y).AsPath())], FillRule.NonZero);
 

@@ -31,20 +31,22 @@ public static class Landmass
     /// <summary>All that surrounds a level's parts, in world space: its island, its scenery and every wall of the world.</summary>
     public static SceneObject ForLevel(IEnumerable<Rect> parts, int seed)
     {
-        Rect[] ground = [.. parts.Select(part => part.Expanded(WorldPlan.LevelMargin))];
-        return Build("Surroundings", ground, verge: 2.6f, out _).Adopt(
+        Rect[] field = [.. parts];
+        Rect[] ground = [.. field.Select(part => part.Expanded(WorldPlan.LevelMargin))];
+        return Build("Surroundings", ground, verge: 2.6f).Adopt(
+            Scenery.AroundLevel(field, ground, new Random(seed)),
             Walls.Around([.. ground, WorldPlan.Bridge, .. WorldPlan.HomeGround]));
     }
 
     /// <summary>An island whose turf reaches <paramref name="verge"/> beyond the ground.</summary>
-    internal static SceneObject Build(string name, Rect[] ground, float verge, out Vector2[] turfEdge)
+    internal static SceneObject Build(string name, Rect[] ground, float verge)
     {
         var edge = GroundOutline.Shore(ground, verge, BayRadius, ShoreSpacing);
         Vector3[][] rings = [.. Strata.Select((_, layer) => Ring(edge, layer))];
-        turfEdge = edge;
 
         var turf = new SceneObject("Turf");
-        turf.AddMesh(Mesh.Deferred(() => Top(rings[0])), new Material { Name = "Turf", MainTexture = Turf, Gloss = 0f }).CastsShadows = false;
+        var lawn = Mesh.Deferred(() => GroundOutline.Fill(rings[0], point => point / TurfTile));
+        turf.AddMesh(lawn, new Material { Name = "Turf", MainTexture = Turf, Gloss = 0f }).CastsShadows = false;
         var cliffs = new SceneObject("Cliffs");
         cliffs.AddMesh(Mesh.Deferred(() => Cliffs(rings)), new Material { Name = "Cliffs", Gloss = 0f }).CastsShadows = false;
         return new SceneObject(name).Adopt(turf, cliffs, Sea.Foam([.. rings[^1].Select(point => point.XZ)], WorldPlan.SeaLevel));
@@ -57,17 +59,6 @@ public static class Landmass
         var crag = MathF.Sin(index * 2.4f + layer / 2 * 1.3f) * MathF.Sin(index * 0.83f);
         return (point + GroundOutline.Outward(edge, index) * (distance + meander + crag * roughness)).AtHeight(height);
     })];
-
-    private static Mesh Top(Vector3[] edge)
-    {
-        Vector3[] clockwise = [.. Enumerable.Reverse(edge)];
-        var top = new Mesh();
-        top.SetPositions(clockwise);
-        top.SetNormals([.. clockwise.Select(_ => Vector3.Up)]);
-        top.SetUvs([.. clockwise.Select(point => point.XZ / TurfTile)]);
-        top.SetTriangles([.. new Face(clockwise, Color.White).Triangles().SelectMany(each => new[] { each.A, each.B, each.C })]);
-        return top;
-    }
 
     private static Mesh Cliffs(Vector3[][] rings)
     {

@@ -10,7 +10,7 @@ internal static class Waterfront
         .Planks(new(-1.6f, 0.1f, 4.4f), 2f, 3.8f, 6)
         .Mirrored(b => b.Row(new(2.85f, 0f, -2.3f), new(2.85f, 0f, 2.3f), 3, (b, _) => b.Pile(0.7f)))
         .At(new(-1.6f, 0f, 6.1f), b => b.Mirrored(b => b.At(new(0.95f, 0f, 0f), b => b.Pile(0.7f))))
-        .At(new(0.9f, -0.85f, 4.7f), new(0f, 8f, 0f), b => b.Boat())
+        .At(new(1.2f, WorldPlan.SeaLevel + 0.1f, 5.6f), new(0f, 8f, 0f), b => b.Boat())
         .At(new(-0.85f, 0.2f, -0.4f), Chart)
         .At(new(1.85f, 0.2f, 1.2f), Lighthouse)
         .At(new(2.1f, 0.2f, -1.5f), Vector3.Zero, 0.75f, b => b.Barrel(Wood))
@@ -38,7 +38,7 @@ internal static class Waterfront
     }
 
     private static MeshBuilder Pile(this MeshBuilder b, float top) => b
-        .Cylinder(new(0f, -2.5f, 0f), new(0f, top, 0f), 0.26f, ((Coat)Wood).Capped(Sand), 8, 0.05f)
+        .Cylinder(new(0f, WorldPlan.SeaLevel - 0.2f, 0f), new(0f, top, 0f), 0.26f, ((Coat)Wood).Capped(Sand), 8, 0.05f)
         .Cylinder(new(0f, top - 0.42f, 0f), new(0f, top - 0.2f, 0f), 0.3f, Cream, 8);
 
     private static void Lighthouse(MeshBuilder b) => b

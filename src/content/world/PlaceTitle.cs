@@ -1,0 +1,26 @@
+namespace Ferrowind.Content.World;
+
+/// <summary>A place's floating title: a text, or for some scripts a picture in its stead.</summary>
+internal sealed class PlaceTitle
+{
+    private static readonly Vector2 Size = new(400f, 110f);
+
+    public PlaceTitle(Place place)
+    {
+        var label = new SceneObject("Label", new RectTransform { SizeDelta = Size - new Vector2(24f) });
+        Label = label.Add(new Text { FontSize = 76f, Wraps = false });
+        label.Add(new Outline { Color = place.Color.Darker(0.6f), Width = 10f });
+
+        var picture = new SceneObject("Picture", new RectTransform { SizeDelta = Size });
+        Picture = picture.Add(new Image { PreserveAspect = true });
+
+        Root = WorldCanvas.Create("Title", Size, unitsPerMetre: 46f, facesCamera: true).Adopt(label, picture);
+        Root.Transform.LocalPosition = place.Title;
+    }
+
+    public SceneObject Root { get; }
+
+    public Text Label { get; }
+
+    public Image Picture { get; }
+}
