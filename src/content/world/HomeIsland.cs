@@ -3,21 +3,26 @@ namespace Ferrowind.Content.World;
 /// <summary>The island with its six places, the bridge and the sea, and the zones that span the whole world.</summary>
 internal sealed class HomeIsland
 {
-    /// <summary>The way in to each place: its zone, its painted pad and its guidance point.</summary>
-    private static readonly Vector2 PadSize = new(5f, 5.6f);
-
     private static readonly Vector3 WorldSize = new(600f, 0f, 600f);
 
-    private readonly SceneObject _island = Landmass.Build("Island", [new Rect(-15f, -8f, 30f, 15.6f), new Rect(-11.5f, -14f, 19f, 8f)], verge: 2.4f, out _);
+    /// <summary>The land under the plaza and the buildings, and a spit to the south.</summary>
+    private static readonly Rect[] Land = [new(-16.2f, -7.4f, 32.4f, 16f), new(-12.2f, -14.2f, 19.4f, 8f), new(-3.2f, -17.8f, 3.6f, 4f)];
+
+    private readonly SceneObject _island = Landmass.Build("Island", Land, verge: 2.6f).Adopt(Plaza.Build(), HomeScenery.Build());
+    private readonly Material _paint = new() { Name = "Buildings" };
+    private readonly Dictionary<Place, PlaceTitle> _titles = [];
 
     public HomeIsland()
     {
-        Sell = Place("BuildingSellTemplate", "BuildingSellModel", new Vector2(-7.7f, 5.8f));
-        Upgrade = Place("BuildingUpgrade", "UpgradeZone", new Vector2(7.7f, 5.8f));
-        Garage = Place("BuildingGarage", "GarageZone", new Vector2(-7.7f, -4.5f));
-        Shop = Place("BuildingShop", "ShopZone", new Vector2(7.7f, -4.5f));
-        Missions = Place("BuildingMissions", "MissionsZone", new Vector2(-5f, -12.2f));
-        Map = Place("BuildingMap", "MapZone", new Vector2(5f, -12.2f));
+        Sell = Add(Place.Sell, "BuildingSellModel", out var shredder);
+        Upgrade = Add(Place.Upgrade, "UpgradeZone", out _);
+        Garage = Add(Place.Garage, "GarageZone", out _);
+        Shop = Add(Place.Shop, "ShopZone", out _);
+        Missions = Add(Place.Missions, "MissionsZone", out _);
+        Map = Add(Place.Map, "MapZone", out _);
+
+        ShredPoint = new SceneObject("ShredPoint") { Transform = { LocalPosition = BuildingModels.ShredderMouth } }.Transform;
+        shredder.Adopt([ShredPoint.SceneObject, .. BuildingModels.RollerPositions.Select(Roller)]);
 
         Bridge = new SceneObject("Bridge");
         Bridge.Transform.LocalPosition = new Vector3(0f, 0f, 16f);
@@ -36,6 +41,9 @@ internal sealed class HomeIsland
     public SceneObject Root { get; }
 
     public SceneObject Bridge { get; }
+
+    /// <summary>Where sold cubes fall into the shredder.</summary>
+    public Transform ShredPoint { get; }
 
     public SceneObject Sell { get; }
 
@@ -60,11 +68,26 @@ internal sealed class HomeIsland
     private static SceneObject Zone(string name, int layer, Vector3 center, Vector3 size) =>
         new SceneObject(name) { Layer = layer }.With(new BoxCollider { IsTrigger = true, Center = center, Size = size });
 
-    private SceneObject Place(string name, string zoneName, Vector2 pad)
+    private SceneObject Add(Place place, string zoneName, out SceneObject building)
     {
-        var zone = Zone(zoneName, Layers.VehicleZone, Vector3.Up * 2f, (PadSize - Vector2.One).AtHeight(6f));
-        zone.Transform.LocalPosition = pad.AtHeight(0f);
-        _island.Adopt(new SceneObject(name).Adopt(zone));
+        var zone = Zone(zoneName, Layers.VehicleZone, Vector3.Up * 2f, (Place.PadSize - Vector2.One).AtHeight(6f));
+        zone.Transform.LocalPosition = place.Pad.AtHeight(0f);
+
+        building = new SceneObject("Building");
+        building.Transform.LocalPosition = place.Site.AtHeight(Landmass.TurfHeight);
+        building.Transform.LocalEulerAngles = Vector3.Up * place.Yaw;
+        building.AddMesh(place.Building, _paint);
+
+        _titles[place] = new PlaceTitle(place);
+        _island.Adopt(new SceneObject($"Building{place.Name}Template").Adopt(zone, building, _titles[place].Root));
         return zone;
+    }
+
+    private SceneObject Roller(Vector3 position, int index)
+    {
+        var turning = new AnimationState("Turn", 1.6f, AnimationTrack.Turn(Vector3.Right, 0f, index == 0 ? 360f : -360f).Linear()) { Loops = true };
+        var roller = new SceneObject("Roller") { Transform = { LocalPosition = position } };
+        roller.AddMesh(BuildingModels.Roller, _paint);
+        return roller.With(new Animator { States = [turning], DefaultState = turning.Name });
     }
 }
