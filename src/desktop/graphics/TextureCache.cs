@@ -14,20 +14,12 @@ public sealed class TextureCache : IDisposable
 
     internal void Sweep() => _copies.Sweep();
 
-    private sealed unsafe class GpuTexture : IDisposable
+    private sealed class GpuTexture : IDisposable
     {
         public GpuTexture(Texture texture)
         {
             using var bitmap = texture.Rasterise();
-            var handle = Raylib.LoadTextureFromImage(new Raylib_cs.Image
-            {
-                Data = (void*)bitmap.GetPixels(),
-                Width = texture.Width,
-                Height = texture.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-
+            var handle = Raylib.LoadTextureFromImage(bitmap.AsImage());
             if (texture.HasMipmaps)
                 Raylib.GenTextureMipmaps(ref handle);
 

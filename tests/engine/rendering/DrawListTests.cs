@@ -1,0 +1,132 @@
+namespace Ferrowind.Engine.Tests.Rendering;
+
+public sealed class DrawListTests : IDisposable
+{
+    private readonly Stage _stage = new();
+    private readonly DrawList _list = new();
+    private readonly Camera _camera = Studio.LookAt(Vector3.Zero, distance: 10f, pitch: 0f);
+    private readonly Material _paint = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, true)]
+    [InlineData(3.8f, 0f, 0f, true)]
+    [InlineData(4.1f, 0f, 0f, false)]
+    [InlineData(-4.1f, 0f, 0f, false)]
+    [InlineData(0f, -6.4f, 0f, true)]
+    [InlineData(0f, 6.8f, 0f, false)]
+    [InlineData(0f, 0f, -12f, false)]
+    [InlineData(0f, 0f, 300f, false)]
+    public void A_box_is_drawn_while_any_of_it_is_in_view(float x, float y, float z, bool isDrawn)
+    {
+        Box(new Vector3(x, y, z));
+
+        Assert.Equal(isDrawn ? 1 : 0, Picture().Opaque.Instances.Length);
+    }
+
+    [Fact]
+    public void Equal_boxes_share_a_batch_from_near_to_far_and_the_floor_comes_last()
+    {
+        Studio.Floor(Color.White);
+        var other = new Material();
+        foreach (var z in new[] { 5f, 1f, 3f })
+        {
+            Box(Vector3.Forward * z);
+            Box(Vector3.Forward * (z + 1f), other);
+        }
+
+        var queue = Picture().Opaque;
+
+        Assert.Equal([3, 3, 1], queue.Batches.ToArray().Select(batch => batch.Count));
+        Assert.Equal([1f, 3f, 5f, 2f, 4f, 6f, 0f], Depths(queue));
+    }
+
+    [Fact]
+    public void What_blends_is_drawn_by_order_and_then_from_far_to_near()
+    {
+        var (glass, smoke) = (Material.Overlay(Color.White), Material.Overlay(Color.Black));
+        Box(Vector3.Forward * 2f, glass);
+        Box(Vector3.Forward * 4f, glass);
+        Box(Vector3.Forward * 3f, smoke);
+        Box(Vector3.Forward, new Material { Blending = Blending.Transparent, Order = -1 });
+
+        Assert.Equal([1f, 4f, 3f, 2f], Depths(Picture().Blended));
+    }
+
+    [Fact]
+    public void Only_enabled_renderers_on_the_cameras_layers_are_drawn()
+    {
+        var boxes = Enumerable.Range(0, 6).Select(z => Box(Vector3.Forward * z)).ToArray();
+        boxes[0].SceneObject.SetActive(false);
+        boxes[5].Enabled = false;
+        boxes[2].SceneObject.Destroy();
+        boxes[3].SceneObject.Layer = 6;
+        _camera.CullingMask = 1;
+        _stage.Step();
+        boxes[0].SceneObject.SetActive(true);
+
+        Assert.Equal([0f, 1f, 4f], Depths(Picture().Opaque));
+    }
+
+    [Fact]
+    public void A_box_out_of_view_still_casts_its_shadow()
+    {
+        Box(Vector3.Up * 20f);
+        Box(Vector3.Up * 22f).CastsShadows = false;
+
+        Picture(View.Orthographic(Vector3.Up * 50f, Vector3.Down, Vector3.Forward, new Vector2(10f), 0f, 100f));
+
+        Assert.Equal((0, 1), (_list.Opaque.Instances.Length, _list.ShadowCasters.Instances.Length));
+    }
+
+    [Fact]
+    public void Listing_a_scene_again_makes_no_garbage()
+    {
+        for (var i = 0; i < 100; i++)
+            Box(Vector3.Forward * i, i % 2 == 0 ? _paint : Material.Overlay(Color.White));
+
+        SceneObject.Create("Spray").Add(new ParticleSystem { BurstCount = 50 }).Play();
+        SceneObject.Create("Line").Add(new LineRenderer { SharedMaterial = _paint }).SetPositions([Vector3.Zero, Vector3.One]);
+        _stage.Step(2);
+        Picture();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Picture();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void An_own_material_or_a_changed_slot_leaves_the_other_copies_alone()
+    {
+        _paint["side"] = Color.Black;
+        var original = Box(Vector3.Zero);
+        var copy = original.SceneObject.Instantiate().GetComponent<MeshRenderer>()!;
+
+        copy.OwnMaterial()["side"] = Color.Clear;
+
+        Assert.Same(_paint, original.SharedMaterial);
+        Assert.Equal((Color.Black, Color.Clear), (_paint["side"], copy.OwnMaterial()["side"]));
+    }
+
+    [Fact]
+    public void A_world_point_maps_to_pixels_from_the_bottom_left()
+    {
+        var topRight = new Vector3(9f / 16f, 1f, 0f) * (10f * MathF.Tan(MathF.PI / 6f));
+
+        Assert.True(Vector3.Distance(new Vector3(Display.Size, 10f), _camera.WorldToScreenPoint(topRight)) < 0.01f);
+    }
+
+    private static IEnumerable<float> Depths(DrawQueue queue) => queue.Instances.ToArray().Select(instance => instance.Z.W);
+
+    private MeshRenderer Box(Vector3 position, Material? material = null) => Studio.Place(Primitives.Cube, position, material ?? _paint);
+
+    private DrawList Picture(View? sun = null)
+    {
+        _list.Begin(_camera.PictureView, sun);
+        _stage.Engine.Rendering.Submit(_list, _camera.CullingMask);
+        _list.Finish();
+        return _list;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Ferrowind.Window.Tests;
+
+public sealed class PlayingTests : IDisposable
+{
+    private const int Middle = VirtualDisplay.Width / 2;
+
+    private readonly VirtualDisplay _display = new();
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("ferrowind-");
+    private readonly RunningGame _game;
+
+    public PlayingTests() => _game = new RunningGame(_display.Name, _data.FullName);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _display.Dispose();
+        _data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Losing_the_focus_pauses_the_game_until_it_comes_back()
+    {
+        var window = WaitForGameScene();
+
+        _display.Do($"windowfocus {_display.Do("search --maxdepth 0 --name \"\"")}");
+        _game.WaitForLog("Paused.");
+        Patience.WaitUntil(() => ChangedShareAfter(TimeSpan.FromSeconds(0.5), tolerance: 0) == 0.0);
+
+        _display.Do($"windowfocus {window}");
+        _game.WaitForLog("Resumed.");
+        Patience.WaitUntil(() => ChangedShareAfter(TimeSpan.FromSeconds(0.5), tolerance: 0) > 0.0);
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_ends_the_game_cleanly_with_its_preferences_saved(string signal)
+    {
+        WaitForGameScene();
+
+        _game.Signal(signal);
+
+        Assert.Equal(0, _game.WaitForExit().ExitCode);
+        Assert.EndsWith("Ferrowind has quit.\n", _game.Log, StringComparison.Ordinal);
+        Assert.DoesNotContain(" Error: ", _game.Log, StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.Combine(_data.FullName, "preferences.json")));
+    }
+
+    [Fact]
+    public void A_wide_window_shows_the_game_between_two_bars()
+    {
+        var window = WaitForGameScene();
+
+        _display.Do($"windowmove {window} 0 0 windowsize {window} {VirtualDisplay.Width} {VirtualDisplay.Height}");
+
+        Patience.WaitUntil(() =>
+        {
+            var row = _display.Capture().AsSpan(VirtualDisplay.Height / 2 * VirtualDisplay.Width, VirtualDisplay.Width);
+            return row[0] != 0 && (row.IndexOfAnyExcept(row[0]), row.LastIndexOfAnyExcept(row[0])) == (Middle - 180, Middle + 179);
+        });
+    }
+
+    private static bool Differ(int a, int b, int tolerance) =>
+        Enumerable.Range(0, 3).Any(channel => Math.Abs((a >> 8 * channel & 0xFF) - (b >> 8 * channel & 0xFF)) > tolerance);
+
+    /// <returns>The window's id.</returns>
+    private string WaitForGameScene()
+    {
+        _game.WaitForLog("Loaded the scene 'Ferrowind'");
+        return _display.Do("search --name ^Ferrowind$");
+    }
+
+    private double ChangedShareAfter(TimeSpan wait, int tolerance)
+    {
+        var before = _display.Capture();
+        Thread.Sleep(wait);
+        return before.Zip(_display.Capture()).Average(pair => Differ(pair.First, pair.Second, tolerance) ? 1.0 : 0.0);
+    }
+}

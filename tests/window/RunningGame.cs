@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Ferrowind.Window.Tests;
+
+/// <summary>The real program in a process of its own.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+
+    public RunningGame(string? display, string dataFolder, params string[] options)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Ferrowind"), ["--data-dir", dataFolder, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+        };
+
+        LogPath = Path.Combine(dataFolder, "logs", "ferrowind.log");
+        _process = Process.Start(start)!;
+        _process.BeginOutputReadLine();
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    public string LogPath { get; }
+
+    public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
+
+    public void WaitForLog(string text) => Patience.WaitUntil(
+        () =>
+        {
+            Assert.False(_process.HasExited, $"The game has ended:\n{Log}");
+            return Log.Contains(text, StringComparison.Ordinal);
+        },
+        $"\"{text}\" in the log");
+
+    public void Signal(string name) => _process.Signal(name);
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience.Limit), "The game did not end.");
+        return (_process.ExitCode, _errors.Result);
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}
+
+internal static class ProcessSignals
+{
+    public static void Signal(this Process process, string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]);
+        kill.WaitForExit();
+    }
+}
