@@ -7,7 +7,8 @@ public readonly struct Coat
     private readonly bool _changesAlong;
     private readonly Color? _caps;
 
-    private Coat(Color[] colors, bool changesAlong, Color? caps = null) => (_colors, _changesAlong, _caps) = (colors, changesAlong, caps);
+    private Coat(Color[] colors, bool changesAlong, Color? caps = null) => (_colors, _changesAlong, _caps) =
+        (colors, changesAlong, caps);
 
     public static implicit operator Coat(Color color) => new([color], false);
 

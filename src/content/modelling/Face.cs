@@ -46,8 +46,10 @@ internal sealed class Face
     {
         var (a, b, c) = Around(left, tip);
         return Turn(a, b, c) > Tiny
-            && !left.Any(p => p != a && p != b && p != c && Turn(a, b, p) > -Tiny && Turn(b, c, p) > -Tiny && Turn(c, a, p) > -Tiny);
+            && !left.Any(p => p != a && p != b && p != c
+                && Turn(a, b, p) > -Tiny && Turn(b, c, p) > -Tiny && Turn(c, a, p) > -Tiny);
     }
 
-    private float Turn(int a, int b, int c) => Vector3.Dot(Vector3.Cross(Corners[b] - Corners[a], Corners[c] - Corners[a]), Normal);
+    private float Turn(int a, int b, int c) =>
+        Vector3.Dot(Vector3.Cross(Corners[b] - Corners[a], Corners[c] - Corners[a]), Normal);
 }

@@ -41,7 +41,8 @@ public sealed class MeshBuilder
         draw);
 
     /// <summary>Draws once as written and once with x negated.</summary>
-    public MeshBuilder Mirrored(Action<MeshBuilder> draw) => With(_pen, draw).Transformed(Matrix4x4.CreateScale(-1f, 1f, 1f), draw);
+    public MeshBuilder Mirrored(Action<MeshBuilder> draw) =>
+        With(_pen, draw).Transformed(Matrix4x4.CreateScale(-1f, 1f, 1f), draw);
 
     /// <summary>Draws copies evenly turned about an axis through the origin.</summary>
     public MeshBuilder Around(Vector3 axis, int count, Action<MeshBuilder, int> draw)
@@ -85,7 +86,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>One flat, textured side, its corners clockwise from the one that shows the texture's <paramref name="uvFrom"/>.</summary>
+    /// <summary>
+    /// One flat, textured side, its corners clockwise from the one that shows the texture's <paramref name="uvFrom"/>.
+    /// </summary>
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color, Vector2 uvFrom, Vector2 uvTo)
     {
         var face = new Face([Place(a), Place(b), Place(c), Place(d)], color);
@@ -148,7 +151,8 @@ public sealed class MeshBuilder
 
     private void AddSolid(List<Face> faces)
     {
-        var facesAt = faces.SelectMany(face => face.Corners, (face, corner) => (face, corner)).ToLookup(x => x.corner, x => x.face);
+        var facesAt = faces.SelectMany(face => face.Corners, (face, corner) => (face, corner))
+            .ToLookup(x => x.corner, x => x.face);
         var bottom = facesAt.Min(group => group.Key.Y);
         var top = facesAt.Max(group => group.Key.Y);
 
@@ -169,8 +173,9 @@ public sealed class MeshBuilder
 
     private void AddFace(Face face, Vertex[] vertices, bool reversed = false)
     {
+        var indices = Array.ConvertAll(vertices, IndexOf);
         foreach (var (a, b, c) in face.Triangles())
-            _subMeshes[_pen.SubMesh].AddRange(IndexOf(vertices[a]), IndexOf(vertices[reversed ? c : b]), IndexOf(vertices[reversed ? b : c]));
+            _subMeshes[_pen.SubMesh].AddRange(indices[a], indices[reversed ? c : b], indices[reversed ? b : c]);
     }
 
     private int IndexOf(Vertex vertex)

@@ -15,7 +15,8 @@ public static class Shapes
         public MeshBuilder Block(Vector3 center, Vector3 size, Color color) => builder.Box(center, size, color, 0f);
 
         /// <summary>A box whose top has a size of its own, and is shifted along z by <paramref name="lean"/>.</summary>
-        public MeshBuilder Taper(Vector3 center, Vector3 size, Vector2 top, Color color, float bevel = DefaultBevel, float lean = 0f)
+        public MeshBuilder Taper(Vector3 center, Vector3 size, Vector2 top, Color color, float bevel = DefaultBevel,
+            float lean = 0f)
         {
             bevel = MathF.Min(bevel, 0.4f * ((float[])[size.X, size.Y, size.Z, top.X, top.Y]).Min());
             var rise = bevel / size.Y;
@@ -51,7 +52,8 @@ public static class Shapes
 
         /// <summary>Turns a profile of (radius, height) points about the vertical through <paramref name="foot"/>.</summary>
         public MeshBuilder Lathe(Vector3 foot, Vector2[] profile, Coat coat, int sides = DefaultSides) =>
-            builder.Loft(profile.Select(point => Outlines.Circle(point.X, sides).Select(rim => foot + rim.AtHeight(point.Y))), coat);
+            builder.Loft(profile.Select(point => Outlines.Circle(point.X, sides).Select(rim => foot + rim.AtHeight(point.Y))),
+                coat);
 
         /// <summary>Turns a profile of (radius, distance) points about any axis.</summary>
         public MeshBuilder Lathe(Vector3 foot, Vector3 axis, Vector2[] profile, Coat coat, int sides = DefaultSides) =>
@@ -60,7 +62,8 @@ public static class Shapes
         public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, Coat coat, int sides = DefaultSides, float bevel = 0f)
         {
             var length = Vector3.Distance(from, to);
-            Vector2[] profile = [new(radius - bevel, 0f), new(radius, bevel), new(radius, length - bevel), new(radius - bevel, length)];
+            Vector2[] profile =
+                [new(radius - bevel, 0f), new(radius, bevel), new(radius, length - bevel), new(radius - bevel, length)];
             return builder.Lathe(from, to - from, profile, coat, sides);
         }
 
@@ -71,11 +74,13 @@ public static class Shapes
             builder.Ellipsoid(center, new Vector3(radius), coat, sides);
 
         public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Coat coat, int sides = DefaultSides) => builder.At(
-            center, Vector3.Zero, radii, b => b.Lathe(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1f, -90f, 90f, sides / 2 + 1), coat, sides));
+            center, Vector3.Zero, radii, b =>
+                b.Lathe(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1f, -90f, 90f, sides / 2 + 1), coat, sides));
 
         /// <summary>The upper half of an ellipsoid.</summary>
         public MeshBuilder Dome(Vector3 foot, Vector3 radii, Coat coat, int sides = DefaultSides) => builder.At(
-            foot, Vector3.Zero, radii, b => b.Lathe(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1f, 0f, 90f, sides / 4 + 1), coat, sides));
+            foot, Vector3.Zero, radii, b =>
+                b.Lathe(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1f, 0f, 90f, sides / 4 + 1), coat, sides));
 
         public MeshBuilder Torus(Vector3 center, Vector3 axis, float radius, float tubeRadius, Coat coat, int sides = 16) =>
             builder.Lathe(center, axis, Outlines.Arc(new Vector2(radius, 0f), tubeRadius, 0f, 360f, 8), coat, sides);
@@ -107,7 +112,8 @@ public static class Shapes
         {
             var cap = Outlines.Inset(outline, bevel);
             var half = depth / 2f;
-            (Vector2[] Points, float Offset)[] rings = [(cap, -half), (outline, bevel - half), (outline, half - bevel), (cap, half)];
+            (Vector2[] Points, float Offset)[] rings =
+                [(cap, -half), (outline, bevel - half), (outline, half - bevel), (cap, half)];
             return builder.Loft(rings.Select(ring => ring.Points.Select(point => place(point, ring.Offset))), coat);
         }
     }

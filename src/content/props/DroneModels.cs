@@ -28,7 +28,8 @@ public static class DroneModels
             .Box(new(0f, 0.92f, 0.98f), new(1.1f, 0.44f, 0.16f), Ink, 0.06f)
             .Mirrored(b => b
                 .Ellipsoid(new(0.26f, 0.93f, 1.06f), new(0.11f, 0.15f, 0.05f), Neon, 8)
-                .Tube([new(0.5f, 0.5f, -0.5f), new(0.7f, 0.08f, -0.6f), new(0.7f, 0.08f, 0.6f), new(0.5f, 0.5f, 0.5f)], 0.07f, Charcoal, 6));
+                .Tube([new(0.5f, 0.5f, -0.5f), new(0.7f, 0.08f, -0.6f), new(0.7f, 0.08f, 0.6f), new(0.5f, 0.5f, 0.5f)], 0.07f,
+                    Charcoal, 6));
 
         foreach (var rotor in RotorPositions)
         {
@@ -40,5 +41,6 @@ public static class DroneModels
 
     private static void DrawRotor(MeshBuilder b) => b
         .Dome(new(0f, -0.06f, 0f), new(0.14f, 0.2f, 0.14f), Yellow, 6)
-        .Around(Vector3.Up, 3, (b, _) => b.Slab(Vector3.Zero, [new(0f, 0.05f), new(0.55f, 0.16f), new(0.66f, 0f), new(0.55f, -0.1f), new(0f, -0.05f)], 0.04f, Charcoal));
+        .Around(Vector3.Up, 3, (b, _) => b.Slab(Vector3.Zero,
+            [new(0f, 0.05f), new(0.55f, 0.16f), new(0.66f, 0f), new(0.55f, -0.1f), new(0f, -0.05f)], 0.04f, Charcoal));
 }

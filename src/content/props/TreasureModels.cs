@@ -20,20 +20,25 @@ public static class TreasureModels
     public static Mesh Coin { get; } = MeshBuilder.Model(DrawCoin);
 
     public static Mesh Gem { get; } = MeshBuilder.Model(b => b.Faceted(b => b
-        .Lathe(Vector3.Zero, [new(0f, -0.48f), new(0.54f, 0.12f), new(0.34f, 0.38f)], Coat.Stripes(Violet, Violet.Lighter(0.3f)).Capped(Violet.Lighter(0.55f)), 8)));
+        .Lathe(Vector3.Zero, [new(0f, -0.48f), new(0.54f, 0.12f), new(0.34f, 0.38f)],
+            Coat.Stripes(Violet, Violet.Lighter(0.3f)).Capped(Violet.Lighter(0.55f)), 8)));
 
     public static Mesh Key { get; } = MeshBuilder.Model(b => b
         .Torus(new(0f, 0.33f, 0f), Vector3.Forward, 0.21f, 0.08f, Gold, 12)
         .Cylinder(new(0f, 0.14f, 0f), new(0f, -0.6f, 0f), 0.07f, Gold, 8, 0.02f)
         .Sphere(new(0f, 0.04f, 0f), 0.115f, Brass, 8)
-        .Row(new(0.14f, -0.5f, 0f), new(0.14f, -0.3f, 0f), 2, (b, _) => b.Box(Vector3.Zero, new(0.26f, 0.12f, 0.1f), Gold, 0.03f)));
+        .Row(new(0.14f, -0.5f, 0f), new(0.14f, -0.3f, 0f), 2, (b, _) => b
+            .Box(Vector3.Zero, new(0.26f, 0.12f, 0.1f), Gold, 0.03f)));
 
     /// <summary>2 wide, standing on the origin, and full of coins.</summary>
     public static Mesh Chest { get; } = MeshBuilder.Model(b => b
-        .Row(new(0f, 0.15f, 0f), new(0f, 0.71f, 0f), 3, (b, i) => b.Box(Vector3.Zero, new(1.9f, 0.3f, 1.24f), Wood.Lighter(i % 2 * 0.1f), 0.04f))
+        .Row(new(0f, 0.15f, 0f), new(0f, 0.71f, 0f), 3, (b, i) => b
+            .Box(Vector3.Zero, new(1.9f, 0.3f, 1.24f), Wood.Lighter(i % 2 * 0.1f), 0.04f))
         .Box(new(0f, 0.84f, 0f), new(2f, 0.12f, 1.34f), Gold, 0.03f)
-        .Dome(new(0f, 0.88f, 0f), new(0.8f, 0.26f, 0.5f), Yellow)
-        .Row(new(-0.45f, 1.1f, 0f), new(0.45f, 1.1f, 0f), 4, (b, i) => b.At(new(0f, 0f, i % 2 * 0.3f - 0.2f), new(60f, i * 50f, 0f), 0.36f, DrawCoin))
+        .Block(new(0f, 0.9f, 0f), new(1.74f, 0.02f, 1.08f), Bark.Darker(0.4f))
+        .Dome(new(0f, 0.9f, 0f), new(0.78f, 0.24f, 0.48f), Brass)
+        .Row(new(-0.6f, 1.1f, 0f), new(0.6f, 1.1f, 0f), 7, (b, i) => b
+            .At(new(0f, i % 3 * 0.04f, i % 2 * 0.36f - 0.22f), new(55f, i * 17f - 50f, 0f), 0.42f, DrawCoin))
         .Mirrored(b => b.Box(new(0.68f, 0.42f, 0f), new(0.24f, 0.86f, 1.32f), Gold, 0.03f))
         .Box(new(0f, 0.7f, -0.67f), new(0.42f, 0.48f, 0.12f), Gold)
         .Block(new(0f, 0.68f, -0.73f), new(0.09f, 0.2f, 0.02f), Ink));
@@ -46,12 +51,13 @@ public static class TreasureModels
     public static Mesh Podium { get; } = MeshBuilder.Model(DrawPodium);
 
     internal static void DrawCoin(MeshBuilder b) => b
-        .Lathe(Vector3.Zero, Vector3.Forward, [new(0.38f, -0.05f), new(0.41f, -0.09f), new(0.5f, -0.07f), new(0.5f, 0.07f), new(0.41f, 0.09f), new(0.38f, 0.05f)],
-            ((Coat)Gold).Capped(Brass), 14)
-        .Extrude(Vector3.Zero, Outlines.Star(5, 0.3f, 0.14f), 0.17f, Yellow);
+        .Lathe(Vector3.Zero, Vector3.Forward,
+            [new(0.38f, -0.05f), new(0.41f, -0.09f), new(0.5f, -0.07f), new(0.5f, 0.07f), new(0.41f, 0.09f), new(0.38f, 0.05f)],
+            ((Coat)Gold).Capped(Color.Lerp(Gold, Orange, 0.45f)), 18)
+        .Extrude(Vector3.Zero, Outlines.Star(5, 0.3f, 0.14f), 0.17f, Yellow.Lighter(0.4f));
 
     internal static void DrawPodium(MeshBuilder b) => b
-        .Lathe(Vector3.Zero, [new(3.8f, 0f), new(3.8f, 0.18f), new(3.5f, 0.24f), new(3.45f, 0.44f), new(3.35f, PodiumHeight), new(3.05f, PodiumHeight),
-            new(2.9f, PodiumHeight)], Coat.Bands(Navy, Blue, Navy, Gold, Snow, Sky).Capped(Cream), 32)
+        .Lathe(Vector3.Zero, [new(3.8f, 0f), new(3.8f, 0.18f), new(3.5f, 0.24f), new(3.45f, 0.44f), new(3.35f, PodiumHeight),
+            new(3.05f, PodiumHeight), new(2.9f, PodiumHeight)], Coat.Bands(Navy, Blue, Navy, Gold, Snow, Sky).Capped(Cream), 32)
         .Around(Vector3.Up, 16, (b, _) => b.Dome(new(3.64f, 0.2f, 0f), new(0.12f), Lamplight, 6));
 }

@@ -16,7 +16,8 @@ internal static class BodyParts
     {
         /// <summary>The chassis and the open bed, with its tail lights and bumper.</summary>
         public MeshBuilder Bed(Color paint, Color rail, Color floor) => builder
-            .Block(new(0f, 0.55f, 0f), new(1.3f, 0.3f, 4.5f), Charcoal)
+            .Box(new(0f, 0.58f, -0.3f), new(1f, 0.36f, 4.2f), Charcoal, 0.1f)
+            .Cylinder(new(-0.9f, 0.52f, 1.4f), new(0.9f, 0.52f, 1.4f), 0.12f, Slate, 6)
             .Block(new(0f, BedFloor - 0.17f, BedMiddle), new(1.7f, 0.3f, 1.7f), floor.Darker(0.25f))
             .Row(new(-0.64f, BedFloor - 0.02f, BedMiddle), new(0.64f, BedFloor - 0.02f, BedMiddle), 5, (b, _) => b
                 .Block(Vector3.Zero, new(0.25f, 0.04f, 1.62f), floor))
@@ -45,22 +46,26 @@ internal static class BodyParts
 
         /// <summary>A round lamp that shines forward.</summary>
         public MeshBuilder Lamp(Vector3 at, float radius, Color housing) => builder.Lathe(
-            at, Vector3.Forward, [new(radius * 0.5f, -radius), new(radius, -radius * 0.3f), new(radius, 0.07f), new(radius * 0.76f, 0.08f),
+            at, Vector3.Forward,
+            [new(radius * 0.5f, -radius), new(radius, -radius * 0.3f), new(radius, 0.07f), new(radius * 0.76f, 0.08f),
                 new(0f, 0.14f)], Coat.Bands(housing, housing, housing, Lamplight), 8);
 
-        /// <summary>A glazed cabin from the bulkhead to <paramref name="front"/>; the windscreen leans back by the rake.</summary>
-        public MeshBuilder Cab(Color paint, Color roof, float front, float floor = 1.42f, float height = 0.78f, float width = 1.66f,
-            float rake = 0.4f, int windows = 1)
+        /// <summary>
+        /// A glazed cabin from the bulkhead to <paramref name="front"/>; the windscreen leans back by the rake.
+        /// </summary>
+        public MeshBuilder Cab(Color paint, Color roof, float front, float floor = 1.42f, float height = 0.78f,
+            float width = 1.66f, float rake = 0.4f, int windows = 1)
         {
             var back = Bulkhead + 0.08f;
             var (roofBack, roofFront, roofWidth) = (back + 0.08f, front - rake, width - 0.2f);
             var (middle, roofMiddle) = ((back + front) / 2f, (roofBack + roofFront) / 2f);
 
             return builder
-                .Taper(new(0f, floor + height / 2f, middle), new(width, height, front - back), new(roofWidth, roofFront - roofBack),
-                    Glass, 0f, roofMiddle - middle)
+                .Taper(new(0f, floor + height / 2f, middle), new(width, height, front - back),
+                    new(roofWidth, roofFront - roofBack), Glass, 0f, roofMiddle - middle)
                 .Box(new(0f, floor + 0.03f, middle), new(width + 0.12f, 0.2f, front - back + 0.14f), paint)
-                .Box(new(0f, floor + height + 0.04f, roofMiddle), new(roofWidth + 0.2f, 0.22f, roofFront - roofBack + 0.24f), roof, 0.085f)
+                .Box(new(0f, floor + height + 0.04f, roofMiddle), new(roofWidth + 0.2f, 0.22f, roofFront - roofBack + 0.24f),
+                    roof, 0.085f)
                 .Mirrored(b =>
                 {
                     for (var i = 0; i <= windows; i++)
@@ -102,7 +107,8 @@ internal static class BodyParts
             .Sphere(right + gaze.Normalized * radius * 0.6f, radius * 0.56f, Ink, 8));
 
         /// <summary>A round fuselage along z from the bulkhead; the profile is (radius, z).</summary>
-        public MeshBuilder Fuselage(float y, Vector2[] profile, Coat coat) => builder.Lathe(new(0f, y, 0f), Vector3.Forward, profile, coat, 16);
+        public MeshBuilder Fuselage(float y, Vector2[] profile, Coat coat) =>
+            builder.Lathe(new(0f, y, 0f), Vector3.Forward, profile, coat, 16);
 
         /// <summary>Teardrop wings over the front wheels.</summary>
         public MeshBuilder Fenders(Color paint) =>

@@ -12,18 +12,18 @@ public static class Steels
 
     public static IReadOnlyList<Texture> All { get; } =
     [
-        Steel(0xB4BCCB, 0xC98552, Specks),
-        Steel(0x8E9BBA, 0xB9C5DE, Streaks),
+        Steel(0xC9D1DE, 0xD09A6A, Specks),
+        Steel(0x8FA3CC, 0xC9D8F5, Streaks),
         Steel(0xF08A50, 0xFFB98A, Streaks),
         Steel(0xCFA04A, 0x7FC9A0, Specks),
         Steel(0xD8E8FF, 0xFFFFFF, Streaks),
         Steel(0x4E8CF0, 0x9CCBFF, Streaks),
-        Steel(0x59648F, 0xE2EAFA, Waves),
+        Steel(0x7482B5, 0xE2EAFA, Waves),
         Steel(0xFFC928, 0xFFF2A0, Streaks),
         Steel(0x18C878, 0x8CFFC4, Facets),
         Steel(0xF22E55, 0xFF9AA8, Facets),
         Steel(0x9D4DFF, 0xE0B0FF, Facets),
-        Steel(0x43283F, 0xFF8A1E, Waves),
+        Steel(0xFF5A14, 0xFFE34A, Waves),
         Steel(0x6FEFFF, 0xFFFFFF, Facets),
     ];
 
@@ -69,6 +69,7 @@ public static class Steels
     private static void Facets(SKCanvas canvas, SKPaint paint, int row, int column)
     {
         paint.Color = paint.Color.WithAlpha((byte)(60 + (row * 3 + column * 2) % 4 * 60));
-        canvas.DrawVertices(SKVertexMode.Triangles, [new(0f, 0f), new(Cell, 0f), new((row + column) % 2 * Cell, Cell)], null, paint);
+        canvas.DrawVertices(SKVertexMode.Triangles, [new(0f, 0f), new(Cell, 0f), new((row + column) % 2 * Cell, Cell)], null,
+            paint);
     }
 }

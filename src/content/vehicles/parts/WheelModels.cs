@@ -24,7 +24,7 @@ public static class WheelModels
         [.. Axles(new(0.48f, 0.42f, Red, Snow, 5, 10), FrontAxle), .. Axles(new(0.68f, 0.6f, Red, Snow, 6, 12), RearAxle)],
         Axles(new(0.5f, 0.54f, Orange, Charcoal, Spokes: 5, Lugs: 10), FrontAxle, -0.8f, -1.92f),
         Axles(new(0.68f, 0.7f, Lime, Plum, Spokes: 6, Lugs: 12), FrontAxle, RearAxle),
-        Axles(new(0.5f, 0.62f, Sky, Navy, Spokes: 4, Lugs: 8), 1.7f, 0.58f, -0.8f, -1.92f),
+        Axles(new(0.5f, 0.62f, Sky, Navy, Spokes: 3, Lugs: 7), 1.7f, 0.58f, -0.8f, -1.92f),
         Axles(new(0.66f, 0.72f, Crimson, Chrome, Spokes: 6, Lugs: 10, HasSpikes: true), FrontAxle, RearAxle),
         [.. Axles(new(0.58f, 0.58f, Yellow, Charcoal, 5, 12), FrontAxle), .. Tracks(2.5f, 0.5f, 0.6f, Yellow, -1.15f)],
         Tracks(4.5f, 0.5f, 0.62f, Orange, -0.15f),
@@ -47,7 +47,8 @@ public static class WheelModels
     {
         var mesh = MeshBuilder.Model(b => DrawTrack(b, length / 2f - radius, radius, width, paint));
         var x = InnerFace + width / 2f;
-        return [.. centers.SelectMany(z => (WheelPiece[])[new(mesh, new(x, radius, z), 0f, true), new(mesh, new(-x, radius, z), 0f, true)])];
+        return [.. centers.SelectMany(z => (WheelPiece[])[new(mesh, new(x, radius, z), 0f, true),
+            new(mesh, new(-x, radius, z), 0f, true)])];
     }
 
     private static void DrawWheel(MeshBuilder b, Wheel wheel)
@@ -56,10 +57,11 @@ public static class WheelModels
         var rim = radius * 0.62f;
 
         b.Lathe(Vector3.Zero, Vector3.Right,
-            [new(radius - 0.1f, -side), new(radius, 0.1f - side), new(radius, side - 0.1f), new(radius - 0.1f, side), new(rim, side),
-                new(rim - 0.06f, side + 0.02f), new(rim - 0.1f, side - 0.07f)],
+            [new(radius - 0.1f, -side), new(radius, 0.1f - side), new(radius, side - 0.1f), new(radius - 0.1f, side),
+                new(rim, side), new(rim - 0.06f, side + 0.02f), new(rim - 0.1f, side - 0.07f)],
             Coat.Bands(Charcoal, Charcoal, Charcoal, Charcoal, wheel.Rim, wheel.Rim.Darker(0.3f)), 14);
-        b.Around(Vector3.Right, wheel.Spokes, (b, _) => b.Block(new(side - 0.04f, rim / 2f, 0f), new(0.08f, rim * 0.85f, rim * 0.32f), wheel.Rim));
+        b.Around(Vector3.Right, wheel.Spokes, (b, _) => b
+            .Block(new(side - 0.04f, rim / 2f, 0f), new(0.08f, rim * 0.85f, rim * 0.32f), wheel.Rim));
         b.Cone(new(side - 0.05f, 0f, 0f), new(side + (wheel.HasSpikes ? 0.42f : 0.08f), 0f, 0f), rim * 0.42f, wheel.Hub, 8,
             wheel.HasSpikes ? 0f : rim * 0.26f);
 
@@ -75,13 +77,14 @@ public static class WheelModels
 
     private static void DrawTrack(MeshBuilder b, float reach, float radius, float width, Color paint)
     {
-        Vector2[] belt = [.. Outlines.Arc(new(reach, 0f), radius, 90f, -90f, 6), .. Outlines.Arc(new(-reach, 0f), radius, 270f, 90f, 6)];
+        Vector2[] belt = [.. Outlines.Arc(new(reach, 0f), radius, 90f, -90f, 6),
+            .. Outlines.Arc(new(-reach, 0f), radius, 270f, 90f, 6)];
         var side = width / 2f;
         var rollers = (int)(reach / radius + 1.5f);
 
         b.Profile(Vector3.Zero, Outlines.Inset(belt, 0.01f), width, Ink)
             .Profile(Vector3.Zero, Outlines.Inset(belt, 0.13f), width + 0.03f, Slate)
-            .Box(new(0f, radius + 0.08f, 0f), new(width + 0.1f, 0.12f, reach * 1.1f), paint, 0.04f)
+            .Box(new(0f, radius + 0.08f, 0f), new(width, 0.12f, reach * 1.1f + 0.3f), paint, 0.04f)
             .Row(new(0f, 0f, -reach), new(0f, 0f, reach), rollers, (b, _) => b
                 .Cylinder(new(-side - 0.07f, 0f, 0f), new(side + 0.07f, 0f, 0f), radius * 0.66f, paint, 10, 0.04f)
                 .Cylinder(new(-side - 0.12f, 0f, 0f), new(side + 0.12f, 0f, 0f), radius * 0.24f, Charcoal, 6));
@@ -102,7 +105,14 @@ public static class WheelModels
     private static void PaintTread(SKCanvas canvas)
     {
         canvas.Clear(Ink.ToSkia());
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 11f, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 11f,
+            StrokeCap =
+            SKStrokeCap.Round
+        };
 
         for (var cleat = 0; cleat < 3; cleat++)
         {

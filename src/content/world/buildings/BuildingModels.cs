@@ -1,12 +1,16 @@
 namespace Ferrowind.Content.World;
 
-/// <summary>The island's six places, each about 6 wide and 5 deep with its front toward -z, and the bridge. Each stands on the origin.</summary>
+/// <summary>
+/// The island's six places, each about 6 wide and 5 deep with its front toward -z, and the bridge. Each stands on the origin.
+/// </summary>
 public static class BuildingModels
 {
     /// <summary>Where sold cubes fall in.</summary>
     public static readonly Vector3 ShredderMouth = new(0f, 2.5f, 0f);
 
-    /// <summary>The near roller, then the far one. They draw inward when the first turns forward about x and the second backward.</summary>
+    /// <summary>
+    /// The near roller, then the far one. They draw inward when the first turns forward about x and the second backward.
+    /// </summary>
     public static IReadOnlyList<Vector3> RollerPositions { get; } = [new(0f, 2.05f, -0.55f), new(0f, 2.05f, 0.55f)];
 
     public static Mesh Shredder { get; } = MeshBuilder.Model(ShredderBuilding.Draw);
