@@ -7,6 +7,6 @@ internal static class SplashScene
         static T Widget<T>() where T : Component, new() => new SceneObject("Widget", new RectTransform()).Add<T>();
         var scope = new SceneObject(SplashBehaviour.ScopeObjectName).With(new SceneScope());
         scope.SetActive(false);
-        return [scope, Canvas.Create(SplashFactory.CanvasName).With(new SplashBehaviour { MainPicture = new SceneObject("Picture"), AppName = Widget<Image>(), LoadingText = Widget<Text>(), VersionText = Widget<Text>() })];
+        return [scope, new SceneObject("ConsentLookup").With(new GdprBehaviour()), Canvas.Create(SplashFactory.CanvasName).With(new SplashBehaviour { MainPicture = new SceneObject("Picture"), AppName = Widget<Image>(), LoadingText = Widget<Text>(), VersionText = Widget<Text>() })];
     }
 }

@@ -97,7 +97,7 @@ public sealed class SplashBehaviour : Component, Splash
         yield return new WaitUntilForSeconds(
             ConsentLookupSeconds,
             TryShowConsent,
-            () => Properties.GdprStatus == (int)GDPRStatus.DoesNotApply,
+            () => Properties.GdprStatus == GDPRStatus.DoesNotApply,
             () => Properties.IsSignGDPR);
         yield return Wait.Until(() => !Consent.IsPopUpShown);
     }

@@ -124,7 +124,7 @@ public sealed partial class GameInstaller : Installer
     {
         binder.Instance(AudioSource).Only();
         binder.Bind<AudioHandlerImpl>().WithPriority(-4);
-        //~ RateUs (made by RateUsFactory)
+        binder.Bind<RateUs>().MadeBy<RateUsFactory>();
         //~ GameInterstitialPacing
         //~ AlternativeGameInterstitialPacingImpl
         binder.Bind<ResourceRefCounter>();
@@ -147,7 +147,7 @@ public sealed partial class GameInstaller : Installer
 
     private void BindHaptics(Binder binder)
     {
-        //~ Haptic (contract only, made by HapticFactory)
-        //~ HapticServiceImpl
+        binder.Bind<Haptic>().Only().MadeBy<HapticFactory>();
+        binder.Bind<HapticServiceImpl>();
     }
 }

@@ -36,9 +36,9 @@ public sealed class SingletonInstaller : Installer
     {
         binder.Instance(SplashSettings);
         //~ GdprUiSettings (instance)
-        //~ AppPlatformInitializationBehaviour (made by AppPlatformInitializationSceneObjectFactory)
-        //~ AttributionBehaviour (made by AttributionSceneObjectFactory)
-        //~ GameServicesInitializer (made by GameServicesInitializerSceneObjectFactory)
+        binder.Bind<AppPlatformInitializationBehaviour>().MadeBy<Factory<AppPlatformInitializationBehaviour>>();
+        binder.Bind<AttributionBehaviour>().MadeBy<Factory<AttributionBehaviour>>();
+        binder.Bind<GameServicesInitializer>().MadeBy<Factory<GameServicesInitializer>>();
         binder.Instance(CarPartSettings);
         //~ GarageSettings (instance, without a scope)
         //~ CubeSettings (instance)
@@ -55,36 +55,36 @@ public sealed class SingletonInstaller : Installer
 
     private void BindAnalyticsInitializers(Binder binder)
     {
-        //~ ProductAnalyticsInitializer
-        //~ SocialSdkInitializer
+        binder.Bind<ProductAnalyticsInitializer>();
+        binder.Bind<SocialSdkInitializer>();
     }
 
     private void BindAnalytics(Binder binder)
     {
-        //~ ProductAnalyticsPlugin (own type only)
-        //~ AppAnalyticsPlugin (own type only)
-        //~ SocialAnalyticsPlugin (own type only)
-        //~ PackageAnalytics (made by PackageAnalyticsGameFactory; given only to FerrowindScreenAnalyticsImpl)
-        //~ FerrowindScreenAnalyticsImpl
-        //~ AnalyticsImpressionDataSender
-        //~ CloudDatabaseImpressionSender
-        //~ AdNetworkImpressionSenderImpl
-        //~ AttributionImpressionSender
+        binder.Bind<ProductAnalyticsPlugin>().Only();
+        binder.Bind<AppAnalyticsPlugin>().Only();
+        binder.Bind<SocialAnalyticsPlugin>().Only();
+        binder.Bind<PackageAnalytics>().MadeBy<PackageAnalyticsGameFactory>().GivenOnlyTo<FerrowindScreenAnalyticsImpl>();
+        binder.Bind<FerrowindScreenAnalyticsImpl>();
+        binder.Bind<AnalyticsImpressionDataSender>();
+        binder.Bind<CloudDatabaseImpressionSender>();
+        binder.Bind<AdNetworkImpressionSenderImpl>();
+        binder.Bind<AttributionImpressionSender>();
         binder.Bind<UserPropertiesAnalytics>();
-        //~ PushNotifications
+        binder.Bind<PushNotifications>();
     }
 
     private void BindPurchasing(Binder binder)
     {
-        //~ InstallConversionPropertiesImpl
-        //~ InstallConversionValue
-        //~ IAPPurchaseStatisticsImpl
-        //~ AnalyticsIAPListener
-        //~ store side
-        //~ IAPStatus
-        //~ IAP (made by the purchase service's factory)
-        //~ IAPNoAdsImpl
-        //~ IAPBoostersImpl
+        binder.Bind<InstallConversionPropertiesImpl>();
+        binder.Bind<InstallConversionValue>();
+        binder.Bind<IAPPurchaseStatisticsImpl>();
+        binder.Bind<AnalyticsIAPListener>();
+        binder.Bind<IAPStore>();
+        binder.Bind<IAPStatusImpl>();
+        binder.Bind<IAPImpl>();
+        binder.Bind<IAPNoAdsImpl>();
+        binder.Bind<IAPBoostersImpl>();
     }
 
     private void BindRemoteConfig(Binder binder)
@@ -96,12 +96,12 @@ public sealed class SingletonInstaller : Installer
     {
         binder.Bind<GamePropertiesImpl>();
         binder.Bind<QualityAutomator>();
-        //~ AdImpressionsImpl
+        binder.Bind<AdImpressionsImpl>();
         binder.Bind<BuildManifest>().Only().MadeBy<BuildManifestFactory>();
         binder.Instance(SceneObject.RequireComponent<SingletonRoutine>()).Only();
         binder.Bind<NetworkStatusImpl>();
         binder.Instance(OrbelinGameL10NFactory.Create()).Only();
-        //~ BannerBackgroundProperties (contract only; instance from BannerBackgroundPropertiesFactory.Create)
+        binder.Instance(BannerBackgroundPropertiesFactory.Create()).Only();
         //~ BoostersTimeInfoImpl
         //~ GdprUi (contract only, made by GdprUiFactory)
         //~ GdprUiBehaviour.Factory (factory () -> GdprUi, served by GdprUiFactory; without a scope)

@@ -3,8 +3,6 @@ namespace Ferrowind.Game.Core;
 /// <summary>Spaces retries out: 2, 4, 8 ... up to 64 seconds of unscaled time.</summary>
 public sealed class TaskDelay
 {
-    private const int LongestExponent = 6;
-
     private int _attempt;
     private int _resets;
 
@@ -14,7 +12,7 @@ public sealed class TaskDelay
             return;
 
         var resetsAtStart = _resets;
-        Application.Workers.After(1 << Math.Min(LongestExponent, ++_attempt), () =>
+        Application.Workers.After(BackOff.Seconds(++_attempt), () =>
         {
             if (_resets == resetsAtStart)
                 action();

@@ -81,7 +81,7 @@ public interface GameProperties : ScreenProperties, IInitializable
     DateTime SpecialOfferStartTime { get; set; }
 
     /// <summary>0 not yet known, 1 consent required, 2 not required.</summary>
-    int GdprStatus { get; set; }
+    GDPRStatus GdprStatus { get; set; }
 
     bool FirstLaunchRemoteConfig { get; set; }
 

@@ -15,10 +15,10 @@ public sealed class GamePropertiesImpl : ScreenPropertiesImpl, GameProperties
     }
 
     /// <inheritdoc cref="FirstLaunchRemoteConfigStatic"/>
-    public static int IsGdprApplicableStatic
+    public static GDPRStatus IsGdprApplicableStatic
     {
-        get => Store.GetInt(Keys.GdprStatus);
-        set => Store.SetInt(Keys.GdprStatus, value);
+        get => (GDPRStatus)Store.GetInt(Keys.GdprStatus);
+        set => Store.SetInt(Keys.GdprStatus, (int)value);
     }
 
     public override bool IsSoundEnabled
@@ -249,7 +249,7 @@ public sealed class GamePropertiesImpl : ScreenPropertiesImpl, GameProperties
         set => SetDate(Keys.SpecialOfferStartTime, value);
     }
 
-    public int GdprStatus
+    public GDPRStatus GdprStatus
     {
         get => IsGdprApplicableStatic;
         set => IsGdprApplicableStatic = value;

@@ -1,0 +1,6 @@
+namespace Ferrowind.Game.Services;
+
+public sealed class HapticFactory(HapticsDevice device) : IFactory<Haptic>
+{
+    public Haptic Create() => new HapticAndroid(device);
+}

@@ -1,0 +1,54 @@
+namespace Ferrowind.Game.Services;
+
+public interface ProductAnalyticsStatus
+{
+    event Action? OnInitialized;
+
+    bool Initialized { get; }
+}
+
+public sealed class ProductAnalyticsInitializer(
+    ProductAnalyticsSdk productAnalytics,
+    ServiceSettings settings,
+    RemoteConfig remoteConfig,
+    GameProperties gameProperties) : ProductAnalyticsStatus, IInitializable, ISingletonPostInitializable, IDisposable
+{
+    private bool _remoteConfigUpdated;
+    private bool _successfullyActivated;
+
+    public event Action? OnInitialized;
+
+    public bool Initialized { get; private set; }
+
+    public void Initialize() => MixedRemoteConfigFerrowind.OnRemoteConfigFetchedAndActivatedStatic += OnRemoteConfigReported;
+
+    public void Dispose() => MixedRemoteConfigFerrowind.OnRemoteConfigFetchedAndActivatedStatic -= OnRemoteConfigReported;
+
+    public void SingletonInitialize()
+    {
+        productAnalytics.TrackSessions(true);
+        if (!_remoteConfigUpdated)
+            productAnalytics.SetOffline(true);
+
+        productAnalytics.Initialize(settings.ProductAnalyticsKey);
+        productAnalytics.SetOnceUserProperty("AB Variant ID Initial", remoteConfig.TestVariantId);
+        productAnalytics.SetUserProperty("AB Variant ID", remoteConfig.TestVariantId);
+
+        if (gameProperties.FirstLaunchAnalytics)
+        {
+            gameProperties.FirstLaunchAnalytics = false;
+            productAnalytics.LogEvent(PackageAnalyticsImpl.FirstLaunchEvent);
+            if (_successfullyActivated)
+                productAnalytics.LogEvent("AB Test Ready");
+        }
+
+        Initialized = true;
+        OnInitialized?.Invoke();
+    }
+
+    private void OnRemoteConfigReported(bool activated)
+    {
+        (_remoteConfigUpdated, _successfullyActivated) = (true, activated);
+        productAnalytics.SetOffline(remoteConfig.ProductAnalyticsOffline);
+    }
+}
