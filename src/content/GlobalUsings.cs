@@ -4,3 +4,4 @@ global using Ferrowind.Content.Vehicles;
 global using Ferrowind.Content.Props;
 global using Ferrowind.Content.Scenes;
 global using Ferrowind.Content;
+global using Ferrowind.Content.Kit;

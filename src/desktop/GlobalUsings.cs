@@ -1,3 +1,4 @@
+global using Ferrowind.Desktop.Canvases;
 global using Ferrowind.Desktop.Graphics;
 global using Ferrowind.Desktop.Hosting;
 

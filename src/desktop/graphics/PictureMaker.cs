@@ -7,10 +7,12 @@ public sealed class PictureMaker : IDisposable
 {
     private readonly TextureCache _textures = new();
     private readonly SceneRenderer _scene;
+    private readonly CanvasPass _canvases;
 
     public PictureMaker()
     {
         _scene = new SceneRenderer(_textures);
+        _canvases = new CanvasPass(_textures, _scene);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
@@ -21,7 +23,7 @@ public sealed class PictureMaker : IDisposable
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         _scene.DrawCameras(surface);
-        Rlgl.DrawRenderBatchActive();
+        _canvases.Draw(engine, surface.Viewport);
 
         _scene.Sweep();
         _textures.Sweep();
@@ -29,6 +31,7 @@ public sealed class PictureMaker : IDisposable
 
     public void Dispose()
     {
+        _canvases.Dispose();
         _scene.Dispose();
         _textures.Dispose();
     }

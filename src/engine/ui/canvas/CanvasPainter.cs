@@ -20,7 +20,7 @@ public abstract class CanvasPainter
 
     protected internal abstract void DrawGlyph(GlyphShape glyph, Vector2 origin, Color color);
 
-    protected virtual void DrawMesh(MeshRenderer mesh)
+    protected virtual void DrawMesh(MeshRenderer mesh, in Matrix4x4 placement)
     {
     }
 
@@ -48,7 +48,7 @@ public abstract class CanvasPainter
             if (component is Graphic { Color.A: > 0f } graphic && !area.Expanded(CullingMargin).Within(Clip).IsEmpty)
                 graphic.Draw(this);
             else if (component is MeshRenderer mesh)
-                DrawMesh(mesh);
+                DrawMesh(mesh, matrix);
             else if (component is Mask)
                 clip = clip.Within(area);
         }

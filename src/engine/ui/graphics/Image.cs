@@ -46,17 +46,19 @@ public sealed class Image : Graphic
     private void Draw(CanvasPainter painter, Sprite sprite, Rect area, Color tint)
     {
         var border = sprite.Border;
-        var fillEdge = area.X + area.Width * FillAmount;
         if (border == default)
         {
             var wanted = sprite == Sprite.Blank ? sprite.Size : area.Size;
-            painter.DrawSprite(sprite, wanted, new Rect(0f, 0f, FillAmount, 1f), area with { Width = fillEdge - area.X }, tint);
+            painter.DrawSprite(sprite, wanted, new Rect(0f, 0f, FillAmount, 1f), area with { Width = area.Width * FillAmount }, tint);
             return;
         }
 
         // Corners shrink evenly in a rectangle that is too small for them, so that round ones stay round.
-        var room = area.Size / Vector2.Max(border.Min + border.Max, Vector2.One);
+        var room = area.Size / Vector2.Max(border.Min + border.Max - new Vector2(2f * sprite.Bleed), Vector2.One);
         var scale = MathF.Min(1f, MathF.Min(room.X, room.Y));
+        area = area.Expanded(sprite.Bleed * scale);
+
+        var fillEdge = area.X + area.Width * FillAmount;
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border.Min * scale, area.Max - border.Max * scale, area.Max];
         ReadOnlySpan<Vector2> sourceCuts = [Vector2.Zero, border.Min / sprite.Size, Vector2.One - border.Max / sprite.Size, Vector2.One];
 

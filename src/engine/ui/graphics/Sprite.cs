@@ -34,12 +34,15 @@ public sealed class Sprite
 
     public Border Border { get; private init; }
 
+    /// <summary>How far a sliced sprite reaches beyond its widget on every side, for a soft shadow. It is part of the border.</summary>
+    public float Bleed { get; private init; }
+
     /// <summary>The texture that the sprite shows in place of a painting.</summary>
     public Texture? Texture { get; private init; }
 
     /// <summary>A sprite whose callback paints from (0, 0) in the upper left corner to <paramref name="size"/>.</summary>
-    public static Sprite Painted(string name, Vector2 size, Action<SKCanvas> paint, Border border = default) =>
-        new(name, () => (size, paint)) { Border = border };
+    public static Sprite Painted(string name, Vector2 size, Action<SKCanvas> paint, Border border = default, float bleed = 0f) =>
+        new(name, () => (size, paint)) { Border = border, Bleed = bleed };
 
     public static Sprite Of(Texture texture) =>
         new(nameof(Texture), () => (new Vector2(texture.Width, texture.Height), null)) { Texture = texture };

@@ -26,13 +26,16 @@ public sealed class Text : Graphic
 
     public bool Wraps { get; set; } = true;
 
-    /// <summary>When above 0, a row or column makes the rectangle as wide as the text, up to this width.</summary>
-    public float MaxWidth { get; set; }
+    /// <summary>Whether a row makes the rectangle as wide as the text, within the room that the row has left.</summary>
+    public bool HugsInRow { get; set; }
 
     /// <summary>The text as it is laid out in the rectangle now.</summary>
     public TextLayout Layout => (_layout ??= new TextLayout()).Arrange(Value, Format, Box);
 
-    private Vector2 Box => MaxWidth > 0f ? RectTransform.Rect.Size with { X = MaxWidth } : RectTransform.Rect.Size;
+    /// <summary>The room that the text is set in, when a row has made the rectangle narrower than that.</summary>
+    internal Vector2? Room { get; set; }
+
+    private Vector2 Box => Room ?? RectTransform.Rect.Size;
 
     private Vector2 BoxCorner => RectTransform.Rect.Min + (RectTransform.Rect.Size - Box) * Alignment;
 

@@ -20,7 +20,8 @@ public abstract class LayoutGroup : Component
 
     protected override void OnDisable() => Engine.Ui.Layouts.Remove(this);
 
-    private protected static RectTransform? AsItem(Transform child) => child.SceneObject.ActiveSelf ? child as RectTransform : null;
+    private protected static RectTransform? AsItem(Transform child) =>
+        child.SceneObject.ActiveSelf && child.SceneObject.GetComponent<OutsideLayout>() is null ? child as RectTransform : null;
 
     /// <summary>Gives the rectangle the extent of its content along one axis (0 for x, 1 for y).</summary>
     private protected void Fit(int axis, float extent)

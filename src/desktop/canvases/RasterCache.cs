@@ -1,0 +1,139 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Ferrowind.Desktop.Canvases;
+
+/// <summary>A painting in video memory: its texture, its place there (y down), and the pixels it covers around its origin (y up).</summary>
+internal readonly record struct Raster(uint TextureId, Rect Uv, Rect Pixels);
+
+/// <summary>
+/// Paints glyphs and sprites at the size they have on the screen. Small ones share an atlas, so that a whole screen is a
+/// few draw calls and a changing number paints nothing; large ones get textures of their own, until they go unused.
+/// </summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const int AtlasSize = 2048;
+    private const int LargestInAtlas = 384;
+    private const int LargestRaster = 4096;
+    private const int Gutter = 1;
+    private const int ShelfHeightStep = 16;
+    private const int PicturesKeptUnused = 1800;
+
+    private readonly Texture2D _atlas = CreateTexture(AtlasSize, AtlasSize);
+    private readonly Dictionary<GlyphShape, Raster> _glyphs = [];
+    private readonly Dictionary<(Sprite Sprite, Vector2 Size), Raster> _sprites = [];
+    private readonly Dictionary<(Sprite Sprite, Vector2 Size), (Texture2D Texture, int LastUsed)> _large = [];
+
+    /// <summary>For each height, the free corner of the shelf that is being filled.</summary>
+    private readonly Dictionary<int, (int X, int Y)> _shelves = [];
+    private int _usedHeight;
+    private int _picture;
+
+    public Raster Of(GlyphShape glyph) => _glyphs.TryGetValue(glyph, out var raster) ? raster : _glyphs[glyph] = Paint(glyph);
+
+    public Raster Of(Sprite sprite, Vector2 size)
+    {
+        size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(LargestRaster));
+        if (size.X <= LargestInAtlas && size.Y <= LargestInAtlas)
+            return _sprites.TryGetValue((sprite, size), out var raster) ? raster : _sprites[(sprite, size)] = Paint(sprite, size);
+
+        var texture = _large.TryGetValue((sprite, size), out var large) ? large.Texture : PaintLarge(sprite, size);
+        _large[(sprite, size)] = (texture, _picture);
+        return new Raster(texture.Id, new Rect(0f, 0f, 1f, 1f), Rect.Between(Vector2.Zero, size));
+    }
+
+    public void EndPicture()
+    {
+        _picture++;
+        foreach (var (key, (texture, lastUsed)) in _large)
+        {
+            if (_picture - lastUsed > PicturesKeptUnused && _large.Remove(key))
+                Raylib.UnloadTexture(texture);
+        }
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadTexture(_atlas);
+        foreach (var (texture, _) in _large.Values)
+            Raylib.UnloadTexture(texture);
+    }
+
+    private static unsafe Texture2D CreateTexture(int width, int height)
+    {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+
+        var id = Rlgl.LoadTexture(null, width, height, format, 1);
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = format };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    private static unsafe void Upload(Texture2D texture, SKRectI place, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        Rlgl.UpdateTexture(texture.Id, place.Left, place.Top, place.Width, place.Height, texture.Format, (void*)bitmap.GetPixels());
+    }
+
+    private static Texture2D PaintLarge(Sprite sprite, Vector2 size)
+    {
+        var texture = CreateTexture((int)size.X, (int)size.Y);
+        Upload(texture, SKRectI.Create(texture.Width, texture.Height), canvas => sprite.Paint(canvas, size));
+        return texture;
+    }
+
+    private Raster Paint(GlyphShape glyph)
+    {
+        var bounds = SKRectI.Ceiling(SKRect.Inflate(glyph.Measure(), 1f, 1f), outwards: true);
+        return PaintInAtlas(bounds, canvas => glyph.Paint(canvas, SKColors.White));
+    }
+
+    private Raster Paint(Sprite sprite, Vector2 size) =>
+        PaintInAtlas(SKRectI.Create((int)size.X, (int)size.Y), canvas => sprite.Paint(canvas, size));
+
+    private Raster PaintInAtlas(SKRectI bounds, Action<SKCanvas> paint)
+    {
+        var place = Reserve(bounds.Width + 2 * Gutter, bounds.Height + 2 * Gutter);
+        Upload(_atlas, place, canvas =>
+        {
+            canvas.Translate(Gutter - bounds.Left, Gutter - bounds.Top);
+            canvas.ClipRect(bounds);
+            paint(canvas);
+        });
+
+        var corner = new Vector2(place.Left + Gutter, place.Top + Gutter);
+        var uv = Rect.Between(corner / AtlasSize, (corner + new Vector2(bounds.Width, bounds.Height)) / AtlasSize);
+        return new Raster(_atlas.Id, uv, new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height));
+    }
+
+    private SKRectI Reserve(int width, int height)
+    {
+        var shelfHeight = (height + ShelfHeightStep - 1) / ShelfHeightStep * ShelfHeightStep;
+        if (!_shelves.TryGetValue(shelfHeight, out var free) || free.X + width > AtlasSize)
+        {
+            if (_usedHeight + shelfHeight > AtlasSize)
+                StartAfresh();
+
+            free = (0, _usedHeight);
+            _usedHeight += shelfHeight;
+        }
+
+        _shelves[shelfHeight] = (free.X + width, free.Y);
+        return SKRectI.Create(free.X, free.Y, width, height);
+    }
+
+    /// <summary>Forgets the whole atlas; what is still wanted is painted again as it is drawn.</summary>
+    private void StartAfresh()
+    {
+        // Quads that wait in the batch still refer to the old contents.
+        Rlgl.DrawRenderBatchActive();
+        _glyphs.Clear();
+        _sprites.Clear();
+        _shelves.Clear();
+        _usedHeight = 0;
+    }
+}
