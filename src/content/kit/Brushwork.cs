@@ -9,7 +9,8 @@ public static class Brushwork
 
     extension(Color color)
     {
-        public SKColor Skia => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+        /// <summary>A shade that gains saturation as it darkens, so that yellow turns amber rather than olive.</summary>
+        public Color Deep => (color * Color.Lerp(Color.White, color, 0.75f)).Darker(0.24f);
     }
 
     extension(SKRect area)
@@ -25,7 +26,7 @@ public static class Brushwork
         public void Slab(SKRect area, float radius, Color top, Color? bottom = null)
         {
             using var shader = SKShader.CreateLinearGradient(
-                new SKPoint(0f, area.Top), new SKPoint(0f, area.Bottom), [top.Skia, (bottom ?? top).Skia], SKShaderTileMode.Clamp);
+                new SKPoint(0f, area.Top), new SKPoint(0f, area.Bottom), [top.ToSkia(), (bottom ?? top).ToSkia()], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader, IsAntialias = true };
             canvas.DrawRoundRect(area, radius, radius, paint);
         }
@@ -33,7 +34,7 @@ public static class Brushwork
         public void SoftShadow(SKRect area, float radius, float blur, float drop)
         {
             using var softness = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
-            using var paint = new SKPaint { Color = Theme.Night.WithAlpha(0.35f).Skia, MaskFilter = softness };
+            using var paint = new SKPaint { Color = Theme.Night.WithAlpha(0.35f).ToSkia(), MaskFilter = softness };
             canvas.DrawRoundRect(area.Trim(drop, -drop), radius, radius, paint);
         }
 
@@ -55,7 +56,7 @@ public static class Brushwork
         public void Glint(float x, float y, float length)
         {
             using var restore = new SKAutoCanvasRestore(canvas);
-            using var paint = new SKPaint { Color = Color.White.WithAlpha(0.85f).Skia, IsAntialias = true };
+            using var paint = new SKPaint { Color = Color.White.WithAlpha(0.85f).ToSkia(), IsAntialias = true };
             canvas.RotateDegrees(-35f, x, y);
             canvas.DrawOval(x, y, length / 2f, length / 3.6f, paint);
         }
@@ -67,10 +68,10 @@ public static class Brushwork
             builder.AddPoly(corners);
 
             using var path = builder.Detach();
-            using var paint = new SKPaint { Color = fill.Skia, IsAntialias = true };
+            using var paint = new SKPaint { Color = fill.ToSkia(), IsAntialias = true };
             canvas.DrawPath(path, paint);
 
-            (paint.Color, paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (Theme.Ink.Skia, true, OutlineWidth, SKStrokeJoin.Round);
+            (paint.Color, paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (Theme.Ink.ToSkia(), true, OutlineWidth, SKStrokeJoin.Round);
             canvas.DrawPath(path, paint);
         }
     }

@@ -60,7 +60,7 @@ public static class Skins
     public static Sprite StickRing { get; } = Whole(nameof(StickRing), 300f, (canvas, area) =>
     {
         canvas.Slab(area.Inset(6f), 150f, Theme.Night.WithAlpha(0.22f));
-        using var rim = new SKPaint { Color = Color.White.WithAlpha(0.8f).Skia, IsAntialias = true, IsStroke = true, StrokeWidth = 9f };
+        using var rim = new SKPaint { Color = Color.White.WithAlpha(0.8f).ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = 9f };
         canvas.DrawOval(area.Inset(6f), rim);
     });
 
@@ -94,24 +94,24 @@ public static class Skins
             area = area.Trim(bottom: sunk);
 
             canvas.SoftShadow(area, 38f, blur: 4f, drop: isPressed ? 2f : 7f);
-            var face = canvas.Block(area, 38f, Lip - sunk, paint.Lighter(0.18f), paint, paint.Darker(0.34f));
+            var face = canvas.Block(area, 38f, Lip - sunk, paint.Lighter(0.18f), paint, paint.Deep);
             Lacquer(canvas, face, 24f);
             canvas.Glint(face.Left + 22f, face.Top + 20f, 20f);
         });
 
     internal static Sprite Round(string name, Color color) => Whole(name, 120f, (canvas, area) =>
     {
-        var face = canvas.Block(area.Inset(1f), 59f, lip: 9f, color.Lighter(0.25f), color, color.Darker(0.34f));
+        var face = canvas.Block(area.Inset(1f), 59f, lip: 9f, color.Lighter(0.25f), color, color.Deep);
         canvas.Glint(face.Left + 26f, face.Top + 21f, 20f);
     });
 
     internal static Sprite GlossyPill(string name, Color color) => Sliced(name, 110f, 80f, corner: 40f, bleed: 0f, (canvas, area) =>
-        canvas.Block(area, 40f, lip: 6f, color.Lighter(0.2f), color, color.Darker(0.3f)));
+        canvas.Block(area, 40f, lip: 6f, color.Lighter(0.2f), color, color.Deep));
 
     internal static Sprite TonedCard(string name, Color color) => Sliced(name, 160f, 240f, corner: 50f, bleed: 20f, (canvas, area) =>
     {
         canvas.SoftShadow(area, 36f, blur: 4f, drop: 6f);
-        canvas.Block(area, 36f, lip: 10f, color.Lighter(0.42f), color, color.Darker(0.3f));
+        canvas.Block(area, 36f, lip: 10f, color.Lighter(0.42f), color, color.Deep);
     });
 
     /// <summary>Rounded above and open below, to stand on a panel's upper edge.</summary>
@@ -131,14 +131,14 @@ public static class Skins
         {
             for (var side = 0; side < 2; side++)
             {
-                canvas.Polygon(color.Darker(0.2f), new(4f, 46f), new(112f, 46f), new(112f, 160f), new(4f, 160f), new(34f, 103f));
-                canvas.Polygon(color.Darker(0.55f), new(66f, 124f), new(112f, 124f), new(112f, 160f));
+                canvas.Polygon(color.Deep, new(4f, 46f), new(112f, 46f), new(112f, 160f), new(4f, 160f), new(34f, 103f));
+                canvas.Polygon(color.Deep.Darker(0.4f), new(66f, 124f), new(112f, 124f), new(112f, 160f));
                 canvas.Scale(-1f, 1f, width / 2f, 0f);
             }
 
             var band = new SKRect(58f, 2f, width - 58f, 134f);
             canvas.SoftShadow(band.Inset(6f), 24f, blur: 5f, drop: 14f);
-            var face = canvas.Block(band, 26f, lip: 11f, color.Lighter(0.18f), color, color.Darker(0.3f));
+            var face = canvas.Block(band, 26f, lip: 11f, color.Lighter(0.18f), color, color.Deep);
             Lacquer(canvas, face, 14f);
             canvas.Glint(face.Left + 22f, face.Top + 20f, 18f);
         });

@@ -18,7 +18,7 @@ public sealed class Tone(string name, Color color)
     public static Tone Teal { get; } = new(nameof(Teal), Color.Hex(0x1FC4B4));
 
     /// <summary>For what is disabled. It is dark enough for a greyed label to stay legible.</summary>
-    public static Tone Grey { get; } = new(nameof(Grey), Color.Hex(0x747A9B));
+    public static Tone Grey { get; } = new(nameof(Grey), Color.Hex(0x565B7E));
 
     public Color Color => color;
 

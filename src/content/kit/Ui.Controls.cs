@@ -13,7 +13,7 @@ public static partial class Ui
         Surface(name, tone.Button, ButtonWidth, ButtonHeight)
             .With(
                 new Button { PressedSprite = tone.PressedButton, DisabledSprite = Tone.Grey.Button, Sink = Skins.Sink },
-                new StackLayout { Spacing = 12f, Padding = new Border(24f, Skins.Lip + 8f, 24f, 6f) })
+                new StackLayout { Spacing = 12f, Padding = new Border(24f, Skins.Lip + 12f, 24f, 10f) })
             .Adopt(Hugging(content));
 
     /// <summary>Buys with coins. The price's label is "Text".</summary>
@@ -62,9 +62,9 @@ public static partial class Ui
         Group("Notches", Enumerable.Range(1, steps - 1).Select(step => Notch((float)step / steps))).Fill(6f);
 
     /// <summary>An on-off switch with a <see cref="ToggleBehaviour"/>.</summary>
-    public static SceneObject Switch(string name) => Surface(name, Tone.Grey.Pill, 152f, 80f)
+    public static SceneObject Switch(string name) => Surface(name, Tone.Grey.Pill, 156f, 88f)
         .Get(out Image panel)
-        .Adopt(Picture("Handle", Skins.Knob, 96f, 96f).Get(out RectTransform handle))
+        .Adopt(Picture("Handle", Skins.Knob, 84f, 84f).Get(out RectTransform handle))
         .With(new Button(), new ToggleBehaviour { Handle = handle, TogglePanel = panel, TurnOnColor = Tone.Green.Pill, TurnOffColor = Tone.Grey.Pill });
 
     /// <summary>The floating stick over the whole screen. Make it the canvas's first child, so that every widget lies above it.</summary>

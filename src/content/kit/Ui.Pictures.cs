@@ -12,7 +12,7 @@ public static partial class Ui
     /// <summary>For the few numbers that are a picture in themselves.</summary>
     public static SceneObject Label(string name, float size) => Box(name, LabelWidth, size * LabelHeightInEms).With(
         new Text { FontSize = size },
-        new Outline { Color = Theme.Ink, Width = 1.5f + size * 0.075f },
+        new Outline { Color = Theme.Ink, Width = 2f + size * 0.08f },
         new Shadow { Color = Theme.Ink, Offset = new Vector2(0f, -size * 0.075f) });
 
     /// <summary>Brown running text for cream surfaces. Give it the height of as many lines as it may take.</summary>

@@ -22,6 +22,6 @@ public sealed class ImageBehaviour : Component
     protected override void OnDisable()
     {
         _image.Sprite = null;
-        ResourceRefCounter.DecrementStatic(Path, _sprite);
+        ResourceRefCounter.DecrementStatic(_sprite, Path);
     }
 }
