@@ -26,7 +26,7 @@ internal sealed record Place(string Name, string Icon, Color Color, Mesh Buildin
         new("Missions", "Missions", Paints.Red, BuildingModels.NoticeBoard, new(-4.8f, -12f), new(-10.6f, -13f), -8f, new(-8.6f, 0.8f, -17.4f));
 
     public static readonly Place Map =
-        new("Map", "Map", Paints.Teal, BuildingModels.Pier, new(4.8f, -12f), new(10.9f, -14.2f), 38f, new(7.2f, 0.8f, -17.4f));
+        new("Map", "Map", Paints.Teal, BuildingModels.Pier, new(4.8f, -12f), new(11.2f, -14.2f), 8f, new(7.2f, 0.8f, -17.4f));
 
     public static IReadOnlyList<Place> All { get; } = [Sell, Upgrade, Garage, Shop, Missions, Map];
 }

@@ -57,10 +57,10 @@ public static class ModelShots
         var shredder = BuildingModels.RollerPositions.Aggregate(Model(BuildingModels.Shredder),
             (body, at) => Attach(body, BuildingModels.Roller, at));
         var pier = Model(BuildingModels.Pier);
-        pier.Transform.Position = Vector3.Up;
+        pier.Transform.Position = new Vector3(0f, -WorldPlan.SeaLevel, -3f);
 
         Mesh[] plain = [BuildingModels.Workshop, BuildingModels.Showroom, BuildingModels.Garage, BuildingModels.NoticeBoard];
-        Sheet(2, new(9f, 11.2f), 14f, [shredder, .. plain.Select(Model), Shrunk(Model(BuildingModels.Bridge)), pier]);
+        Sheet(2, new(9f, 11.2f), 14f, [shredder, .. plain.Select(Model), pier, Shrunk(Model(BuildingModels.Bridge))]);
     }
 
     private static void BodySheet(float yaw) =>

@@ -25,7 +25,7 @@ public static class BuildingModels
 
     public static Mesh NoticeBoard { get; } = MeshBuilder.Model(NoticeBoardBuilding.Draw);
 
-    /// <summary>Its jetty and boat reach to z = 6.5, which should be water.</summary>
+    /// <summary>Its jetty and boat reach to z = -8, which should be water.</summary>
     public static Mesh Pier { get; } = MeshBuilder.Model(Waterfront.DrawPier);
 
     /// <summary>10 wide between the rails and 12 long along z, centred on the origin, its deck just above y = 0.</summary>

@@ -7,10 +7,10 @@ internal static class Waterfront
 {
     public static void DrawPier(MeshBuilder b) => b
         .Planks(new(0f, 0.1f, 0f), 6f, 5f, 8)
-        .Planks(new(-1.6f, 0.1f, 4.4f), 2f, 3.8f, 6)
+        .Planks(new(-0.9f, 0.1f, -4.4f), 2f, 3.8f, 6)
         .Mirrored(b => b.Row(new(2.85f, 0f, -2.3f), new(2.85f, 0f, 2.3f), 3, (b, _) => b.Pile(0.7f)))
-        .At(new(-1.6f, 0f, 6.1f), b => b.Mirrored(b => b.At(new(0.95f, 0f, 0f), b => b.Pile(0.7f))))
-        .At(new(1.2f, WorldPlan.SeaLevel + 0.1f, 5.6f), new(0f, 8f, 0f), b => b.Boat())
+        .At(new(-0.9f, 0f, -6.1f), b => b.Mirrored(b => b.At(new(0.95f, 0f, 0f), b => b.Pile(0.7f))))
+        .At(new(1.7f, WorldPlan.SeaLevel + 0.1f, -5.8f), new(0f, 172f, 0f), b => b.Boat())
         .At(new(-0.85f, 0.2f, -0.4f), Chart)
         .At(new(1.85f, 0.2f, 1.2f), Lighthouse)
         .At(new(2.1f, 0.2f, -1.5f), Vector3.Zero, 0.75f, b => b.Barrel(Wood))
