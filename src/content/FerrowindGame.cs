@@ -27,5 +27,6 @@ public static class FerrowindGame
     public static void AddResources(ResourceLibrary resources)
     {
         resources.Add(ProjectScope.TemplatePath, ProjectTemplate.Build);
+        VehicleEffects.AddResources(resources);
     }
 }

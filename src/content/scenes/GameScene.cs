@@ -11,6 +11,8 @@ internal static class GameScene
         camera.Transform.LocalPosition = new Vector3(0f, 37f, -40f);
         camera.Transform.LocalEulerAngles = new Vector3(40f, 0f, 0f);
         var canvas = Canvas.Create("Canvas");
+        var character = new CharacterRig();
+        var effects = VehicleEffects.Build(character.Root, canvas);
         var joystick = JoystickLayout.Build(canvas);
         var screens = GameCanvas.Build(canvas);
 
@@ -18,11 +20,19 @@ internal static class GameScene
         {
             MainCamera = camera.Add<Camera>(),
             Joystick = joystick,
+            CharacterRigidBody = character.Body,
+            PlayerBehaviour = character.Player,
+            ShovelSettings = CharacterRig.Settings(),
+            VFXSettings = effects,
+            EconomyCurves = UpgradeEconomy.Curves,
+            IslandColliders = IslandZones.Colliders(island),
+            IslandTriggerSettings = IslandZones.Trigger(island),
+            PathIndicatorSettings = IslandZones.Guidance(island),
             ScreenSettings = screens,
             AudioSource = scope.Add<AudioSource>(),
             AudioSettings = new AudioSettings(),
         });
 
-        return [scope, island.Root, camera, canvas];
+        return [scope, island.Root, character.Root, camera, canvas];
     }
 }

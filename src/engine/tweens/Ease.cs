@@ -9,6 +9,8 @@ public static class Ease
 
     public static float OutQuad(float t) => t * (2f - t);
 
+    public static float OutCubic(float t) => 1f - (1f - t) * (1f - t) * (1f - t);
+
     public static float InOutSine(float t) => 0.5f - 0.5f * MathF.Cos(t * MathF.PI);
 
     /// <summary>Overshoots by a tenth before it settles.</summary>

@@ -21,7 +21,7 @@ public sealed partial class GameInstaller
     {
         binder.Bind<ScreensOrchestrator>();
         binder.Bind<ScreensProxy>();
-        //~ IslandStateImpl
+        binder.Bind<IslandStateImpl>();
     }
 
     private void BindBodyShopAndHud(Binder binder)
@@ -40,8 +40,8 @@ public sealed partial class GameInstaller
         //~ StartGuideReferenceHolderImpl (instance held by ScreenSettings)
         //~ CustomSettingsScreenImpl
         //~ SettingsScreenEventsControllerImpl
-        //~ SpeedVFXImpl
-        //~ ScreenVFXImpl
+        binder.Bind<SpeedVFXImpl>();
+        binder.Bind<ScreenVFXImpl>();
     }
 
     private void BindGuidesAndMap(Binder binder)

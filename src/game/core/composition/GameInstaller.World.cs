@@ -31,37 +31,37 @@ public sealed partial class GameInstaller
     {
         //~ InLevelLocalizationReferenceHolder (contract only; instance)
         //~ InLevelLocalizationImpl
-        //~ IslandColliders (instance)
+        binder.Instance(IslandColliders);
         binder.Instance(MainCamera).Only();
         binder.NewComponent<WaitingBehaviour>("WaitingView");
         binder.NewComponent<PendingBehaviour>("Pending");
-        //~ UpgradeColliderBehaviour (its interfaces only, not its own type; instance held by IslandColliders)
+        binder.Instance(IslandColliders.UpgradeCollider).InterfacesOnly();
         binder.Instance(Joystick).Only();
-        //~ the character's parent transform (contract only; instance; id "CharacterTransformParent"; cached)
-        //~ the character's rigid body (contract only; instance; id "CharacterRigidBodyParent"; cached)
+        binder.Instance(CharacterRigidBody.Transform).Only().WithId(InjectionIds.CharacterTransformParent);
+        binder.Instance(CharacterRigidBody).Only().WithId(InjectionIds.CharacterRigidBodyParent);
         binder.Instance(ScreenSettings.CanvasTransform).WithId(InjectionIds.CanvasTransform);
         binder.Instance(ScreenSettings.Canvas).Only();
         binder.Instance(ScreenSettings.OrbelinScreens).WithId(InjectionIds.OrbelinScreens);
         //~ the parent transform of collected cubes (contract only; a new scene object named "CollectableCubesTransformParent"; id "CollectableCubesTransformParent"; cached)
-        //~ Car (contract only, made by CarTemplateFactory)
-        //~ CarUpgraderImpl
-        //~ BladeHandlerImpl
-        //~ SellBuildingCollider (contract only, made by SellBuildingColliderFactory; without a scope)
-        //~ ShopColliderBehaviour (instance held by IslandColliders; without a scope)
-        //~ CarProxyImpl
+        binder.Bind<Car>().Only().MadeBy<CarTemplateFactory>();
+        binder.Bind<CarUpgraderImpl>();
+        binder.Bind<BladeHandlerImpl>();
+        binder.Bind<SellBuildingCollider>().Only().MadeBy<SellBuildingColliderFactory>().Unscoped();
+        binder.Instance(IslandColliders.ShopCollider);
+        binder.Bind<CarProxyImpl>();
         //~ MapChangerRandomImpl priority -2
         //~ MapLevelDatabaseImpl
         //~ Level.Factory (factory (int template index) -> Level, served by LevelTemplateFactory; without a scope)
-        //~ PlayerRoutine (contract only; instance: the installer's PlayerBehaviour)
+        binder.Instance<PlayerRoutine>(PlayerBehaviour).Only();
         //~ LevelsStatisticsBehaviour (contract only; instance)
         //~ LevelsStatistics (contract only, made by LevelsStatisticsFactory)
-        //~ Upperground (contract only; instance held by IslandColliders)
-        //~ Underground (contract only; instance held by IslandColliders)
-        //~ MapCollider (contract only; instance held by IslandColliders)
-        //~ MagnetCollider (contract only, made by MagnetColliderFactory)
-        //~ BladeSettingsImpl
-        //~ BladesParent.Factory (factory () -> BladesParent, each a new copy of the blades template held by ShovelSettings)
-        //~ MissionsCollider (contract only; instance held by IslandColliders)
+        binder.Instance<Upperground>(IslandColliders.UppergroundCollider).Only();
+        binder.Instance<Underground>(IslandColliders.UndergroundCollider).Only();
+        binder.Instance<MapCollider>(IslandColliders.MapCollider).Only();
+        binder.Bind<MagnetCollider>().Only().MadeBy<MagnetColliderFactory>();
+        binder.Bind<BladeSettingsImpl>();
+        binder.Bind<BladesParent.Factory>();
+        binder.Instance<MissionsCollider>(IslandColliders.MissionsCollider).Only();
         //~ MagnetBoosterControllerImpl
         //~ TrunkBoosterControllerImpl
         //~ MaxUpgradeBoosterControllerImpl
@@ -70,10 +70,10 @@ public sealed partial class GameInstaller
         //~ LateUpdateBehaviour (instance)
         //~ DroneBoosterControllerImpl
         //~ DetailInLevelFactoryImpl
-        //~ CarDetailerImpl
+        binder.Bind<CarDetailerImpl>();
         //~ DetailHandlerImpl
-        //~ GarageCollider (contract only; instance held by IslandColliders)
-        //~ PipeParticlesController (contract only, made by PipeParticlesControllerFactory)
+        binder.Instance<GarageCollider>(IslandColliders.GarageCollider).Only();
+        binder.Bind<PipeParticlesController>().Only().MadeBy<PipeParticlesControllerFactory>();
     }
 
     private void BindRollSlicing(Binder binder)
@@ -100,10 +100,10 @@ public sealed partial class GameInstaller
 
     private void BindGameObjects(Binder binder)
     {
-        //~ CameraControllerImpl
-        //~ PlayerController
-        //~ PlayerSpeedControllerImpl
-        //~ CameraFollowImpl
+        binder.Bind<CameraControllerImpl>();
+        binder.Bind<PlayerController>();
+        binder.Bind<PlayerSpeedControllerImpl>();
+        binder.Bind<CameraFollowImpl>();
         //~ CubesCounterImpl
         //~ CubeHandlerImpl
         //~ CollectableHandlerImpl
@@ -113,10 +113,10 @@ public sealed partial class GameInstaller
         //~ the shredder's gold particles (contract only; a new copy of the gold particles template held by OtherSettings; id "GoldShredderParticles"; cached)
         //~ Dollar.Factory (factory () -> Dollar, each a new copy of the coin-sign template held by OtherSettings, named "DollarSign", under the installer's coin-sign parent)
         //~ TravelHandlerImpl
-        //~ PathIndicator (contract only, made by PathIndicatorFactory)
-        //~ ShovelIndicationImpl
-        //~ PositionControllerImpl
-        //~ StagePropertiesImpl
+        binder.Bind<PathIndicator>().Only().MadeBy<PathIndicatorFactory>();
+        binder.Bind<ShovelIndicationImpl>();
+        binder.Bind<PositionControllerImpl>();
+        binder.Bind<StagePropertiesImpl>();
         //~ InLevelBoosterOrderImpl
         //~ BoostersInLevelImpl.Factory (factory (scene object, CallbacksBehaviour, BoosterType, particle system) -> BoostersInLevelImpl; without a scope)
         //~ DroneViewImpl.Factory (factory (scene object) -> DroneViewImpl)

@@ -10,11 +10,11 @@ public sealed partial class GameInstaller : Installer
 
     //~ OtherSettings
 
-    //~ ShovelSettings
+    public required ShovelSettings ShovelSettings { get; init; }
 
-    //~ PathIndicatorSettings
+    public required PathIndicatorSettings PathIndicatorSettings { get; init; }
 
-    //~ VFXSettings
+    public required VFXSettings VFXSettings { get; init; }
 
     public required AudioSettings AudioSettings { get; init; }
 
@@ -26,29 +26,27 @@ public sealed partial class GameInstaller : Installer
 
     //~ MaxUpgradeBoosterSpecialOfferSettings
 
-    //~ EconomySettings(nine)
+    public required EconomyCurves EconomyCurves { get; init; }
 
-    //~ IslandColliders
+    public required IslandColliders IslandColliders { get; init; }
 
     public required Joystick Joystick { get; init; }
 
     public required Camera MainCamera { get; init; }
 
-    //~ CharacterParent
-
-    //~ CharacterRigidBody
+    public required RigidBody CharacterRigidBody { get; init; }
 
     //~ DollarsParent
 
     public required AudioSource AudioSource { get; init; }
 
-    //~ PlayerBehaviour
+    public required PlayerBehaviour PlayerBehaviour { get; init; }
 
     //~ LevelsStatistics
 
     //~ BoostersSettings
 
-    //~ IslandTriggerSettings
+    public required IslandTriggerSettings IslandTriggerSettings { get; init; }
 
     //~ LateUpdateBehaviour
 
@@ -85,22 +83,14 @@ public sealed partial class GameInstaller : Installer
         //~ LevelMapSettingsSerializable (instance)
         //~ LevelMapSettings (contract only, made by LevelMapSettingsFactory)
         //~ OtherSettings (instance)
-        //~ ShovelSettings (instance)
-        //~ PathIndicatorSettings (instance)
-        //~ CarTrunkEconomySettings (instance)
-        //~ CarTrunkEconomySettings2 (instance)
-        //~ CarWheelsEconomySettings (instance)
-        //~ CarWheelsEconomySettings2 (instance)
-        //~ BladeWidthEconomySettings (instance)
-        //~ BladeSteelEconomySettings (instance)
-        //~ BladeSteelEconomySettings2 (instance)
-        //~ BladeFormEconomySettings (instance)
-        //~ BladeFormEconomySettings2 (instance)
-        //~ RemoteConfigEconomyImpl
+        binder.Instance(ShovelSettings);
+        binder.Instance(PathIndicatorSettings);
+        binder.Instance(EconomyCurves);
+        binder.Bind<RemoteConfigEconomyImpl>();
         //~ CarShopReferenceHolderBehaviour (instance held by ScreenSettings)
         //~ BoostersGetScreenReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ EconomyCalculatorImpl
-        //~ VFXSettings (instance)
+        binder.Bind<EconomyCalculatorImpl>();
+        binder.Instance(VFXSettings);
         binder.Instance(AudioSettings);
         //~ GemsIAPSettings (instance held by ShopSettings)
         //~ ForeverBoostersIAPSettings (instance held by ShopSettings)
@@ -111,7 +101,7 @@ public sealed partial class GameInstaller : Installer
         //~ BoosterContinueScreenReferenceHolder (instance held by ScreenSettings)
         //~ ConnectionLockScreenReferenceHolderBehaviour (instance held by ScreenSettings)
         //~ LoadingScreenReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ IslandTriggerSettings (instance, without a scope)
+        binder.Instance(IslandTriggerSettings);
         //~ SpecialOfferButtonReferenceHolderBehaviour (instance held by ScreenSettings)
         //~ AllBoostersSpecialOfferMiniReferenceHolderBehaviour (instance held by ScreenSettings)
         //~ AllBoosterSpecialOfferPanelImpl
@@ -133,11 +123,11 @@ public sealed partial class GameInstaller : Installer
 
     private void BindEconomy(Binder binder)
     {
-        //~ CollectableCubeEconomyImpl
+        binder.Bind<CollectableCubeEconomyImpl>();
         //~ TextureIssuerImpl
         //~ RollSlicingResourcesLoaderImpl
         //~ RollSlicingResourcesImpl.Factory (factory (texture, material, material) -> RollSlicingResourcesImpl)
-        //~ CubePowerImpl
+        binder.Bind<CubePowerImpl>();
     }
 
     private void BindLevelState(Binder binder)

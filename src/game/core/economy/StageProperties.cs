@@ -46,3 +46,52 @@ public interface StageProperties
 
     int TrunkStage { get; }
 }
+
+public sealed class StagePropertiesImpl(GameProperties properties, BladeSettings blades, BoostersController boosters, Car car) : StageProperties
+{
+    public int BladeWidthIndex => boosters.CheckIAPActiveBooster(BoosterType.MaxUpgrade) || boosters.CheckIAPActiveBooster(BoosterType.MaxWidth)
+        ? BladeWidthMaxIndex
+        : StoredWidth;
+
+    public int BladeSteelIndex => properties.BladeSteelIndex % blades.MaxBladeSteelUpgrades;
+
+    public int BladeFormsIndex => properties.BladeFormsIndex % blades.MaxBladeFormUpgrades;
+
+    public int WheelsIndex => properties.WheelsIndex;
+
+    public int TrunkIndex => properties.TrunkCapacityIndex;
+
+    public int BladeSteelMaxIndex => blades.MaxBladeSteelUpgrades - 1;
+
+    public int BladeFormsMaxIndex => blades.MaxBladeFormUpgrades - 1;
+
+    public int BladeWidthMaxIndex => blades.MaxBladeWidthUpgrades - 1;
+
+    public int WheelsMaxIndex => car.MaxWheelsUpgrades - 1;
+
+    public int TrunkMaxIndex => car.MaxTrunkUpgrades - 1;
+
+    public int BladeSteelTempIndex => IsMaxedOut ? BladeSteelMaxIndex : BladeSteelIndex;
+
+    public int BladeFormsTempIndex => IsMaxedOut ? BladeFormsMaxIndex : BladeFormsIndex;
+
+    public int BladeWidthTempIndex => IsMaxedOut || boosters.CheckActiveBooster(BoosterType.MaxWidth) ? BladeWidthMaxIndex : StoredWidth;
+
+    public int WheelsTempIndex => IsMaxedOut ? WheelsMaxIndex : WheelsIndex;
+
+    public int TrunkTempIndex => IsMaxedOut ? TrunkMaxIndex : TrunkIndex;
+
+    public int BladeWidthStage => properties.BladeWidthIndex / BladeWidthMaxIndex;
+
+    public int BladeSteelStage => properties.BladeSteelIndex / BladeSteelMaxIndex;
+
+    public int BladeFormsStage => properties.BladeFormsIndex / BladeFormsMaxIndex;
+
+    public int WheelsStage => WheelsIndex / WheelsMaxIndex;
+
+    public int TrunkStage => TrunkIndex / TrunkMaxIndex;
+
+    private int StoredWidth => properties.BladeWidthIndex % blades.MaxBladeWidthUpgrades;
+
+    private bool IsMaxedOut => boosters.CheckActiveBooster(BoosterType.MaxUpgrade);
+}

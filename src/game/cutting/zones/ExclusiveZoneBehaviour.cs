@@ -10,7 +10,7 @@ public abstract class ExclusiveZoneBehaviour : Component
         if (other.HasTag(Tags.Character))
             return true;
 
-        Engine.Physics.IgnoreCollision(other, TriggerCollider);
+        other.IgnoreCollision(TriggerCollider);
         return false;
     }
 }

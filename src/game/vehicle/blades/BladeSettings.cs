@@ -9,3 +9,14 @@ public interface BladeSettings
 
     int MaxBladeFormUpgrades { get; }
 }
+
+public sealed class BladeSettingsImpl(ShovelSettings settings) : BladeSettings
+{
+    private readonly BladesParent _template = settings.BladesTemplate.RequireComponent<BladesParent>();
+
+    public int MaxBladeWidthUpgrades => _template.Blades[0].BladeSizes.Length;
+
+    public int MaxBladeSteelUpgrades => _template.BladeTextures.Length;
+
+    public int MaxBladeFormUpgrades => _template.Blades.Length;
+}

@@ -1,0 +1,30 @@
+namespace Ferrowind.Game.Cutting;
+
+/// <summary>The zone on the ground. It saves where collectables come to lie, and takes the bodies off those that sleep.</summary>
+public sealed class GroundColliderBehaviour : Component, ITriggerStay, ITriggerExit
+{
+    private const float SettleSeconds = 2f;
+
+    private readonly Dictionary<int, float> _arrivalTimes = [];
+
+    [Inject]
+    private LevelStateHandler LevelState { get; set; } = null!;
+
+    public void OnTriggerStay(Collider other)
+    {
+        if (_arrivalTimes.TryAdd(other.InstanceId, Time.Real) || Time.Real - _arrivalTimes[other.InstanceId] < SettleSeconds)
+            return;
+
+        var power = other.RequireComponent<CuttableObjectProperties>().Difficulty;
+        LevelState.UpdatePosition(
+            other.SceneObject.InstanceId, InLevelObjectType.CollectableCube, other.Transform.Position, other.Transform.Rotation, power);
+
+        if (other.AttachedBody is { IsSleeping: true } body)
+        {
+            body.Destroy();
+            _arrivalTimes.Remove(other.InstanceId);
+        }
+    }
+
+    public void OnTriggerExit(Collider other) => _arrivalTimes.Remove(other.InstanceId);
+}

@@ -1,0 +1,58 @@
+namespace Ferrowind.Game.Vehicle;
+
+public sealed class CarUpgraderImpl(Car car, GameProperties properties, VFXSettings effects, Lazy<ShovelIndication> indication)
+    : CarUpgrader, IInitializable
+{
+    public WheelsRotator[] WheelsRotators { get; private set; } = [];
+
+    public void Initialize()
+    {
+        ShowWheels(properties.WheelsIndex);
+        ShowBody(properties.BodyIndex);
+    }
+
+    public void UpgradeTrunkCapacity()
+    {
+        properties.TrunkCapacityIndex++;
+        indication.Value.DisableIndication();
+        car.PlaySwitch(effects, withParticles: true);
+    }
+
+    public void UpgradeWheels()
+    {
+        if (properties.WheelsIndex >= car.MaxWheelsUpgrades - 1)
+            return;
+
+        properties.WheelsIndex++;
+        car.PlaySwitch(effects, withParticles: true, () => ShowWheels(properties.WheelsIndex));
+    }
+
+    public void ChangeBody(int newBodyIndex, int oldBodyIndex)
+    {
+        if (oldBodyIndex < car.Bodies.Length)
+            car.PlaySwitch(effects, withParticles: false, () => ShowBody(newBodyIndex));
+    }
+
+    public void SetSpecialOfferVehicle()
+    {
+        properties.BodyIndex = properties.SpecialOfferBodyIndex;
+        properties.WheelsIndex = car.MaxWheelsUpgrades - 1;
+        car.PlaySwitch(effects, withParticles: false, Initialize);
+    }
+
+    public void SetWheelsIndex(int newWheelsIndex, int oldWheelsIndex) => ShowWheels(newWheelsIndex);
+
+    private static void ShowOnly(IReadOnlyList<Component> parts, int index)
+    {
+        for (var i = 0; i < parts.Count; i++)
+            parts[i].SceneObject.SetActive(i == index);
+    }
+
+    private void ShowBody(int index) => ShowOnly(car.Bodies, index);
+
+    private void ShowWheels(int index)
+    {
+        ShowOnly(car.Wheels, index);
+        WheelsRotators = [.. car.Wheels[index].WheelsRotators.Select(wheel => wheel.RequireComponent<WheelsRotator>())];
+    }
+}

@@ -1,0 +1,195 @@
+namespace Ferrowind.Driver;
+
+/// <summary>A player who drives. It sees the whole world, but steers only as a player can: by the joystick, with the mouse.</summary>
+public sealed class Autopilot(GameDriver game)
+{
+    private const float ArrivalDistance = 1.2f;
+
+    /// <summary>How far ahead on its line the pilot aims, which is what pulls it back onto the line.</summary>
+    private const float LookAhead = 4f;
+
+    /// <summary>The stick is eased within this distance of a stop.</summary>
+    private const float BrakingDistance = 6f;
+
+    /// <summary>Each lane overlaps the one before by what this leaves of the blades' width.</summary>
+    private const float LaneShare = 0.9f;
+
+    /// <summary>How far a lane runs on past its part, over what has been thrown there.</summary>
+    private const float RunOut = 3f;
+
+    private const float LongestLegSeconds = 90f;
+
+    private Vector2 _grip;
+    private (int Level, int Lane) _next;
+
+    /// <summary>Called in every frame in which a screen keeps the pilot from steering, for example to close that screen.</summary>
+    public Action? WhenLocked { get; set; }
+
+    /// <summary>The vehicle's x and z.</summary>
+    public Vector2 Position => game.Get<CarProxy>().Transform.Position.XZ;
+
+    private CollectableHandler Trunk => game.Get<CollectableHandler>();
+
+    /// <summary>Holds the stick toward a direction of x and z, at most 1 long, for one frame.</summary>
+    public void Steer(Vector2 direction)
+    {
+        var joystick = game.Get<Joystick>();
+        if (game.Get<PlayerController>().InputLocked)
+        {
+            WhenLocked?.Invoke();
+            game.Step();
+        }
+        else if (game.Mouse.IsDown && joystick.Background.SceneObject.ActiveSelf)
+        {
+            game.Mouse.MoveTo(_grip + direction * joystick.Range);
+        }
+        else
+        {
+            Grip(joystick);
+        }
+    }
+
+    public void Steer(Vector2 direction, float seconds)
+    {
+        for (var frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+            Steer(direction);
+    }
+
+    /// <summary>Lets go of the stick and waits for the vehicle to stand.</summary>
+    public void Stop()
+    {
+        game.Mouse.Release();
+        var body = game.Get<CarProxy>().CharacterCollider.AttachedBody!;
+        game.RunUntil(() => body.Velocity.Length() < 0.01f, withinSeconds: 2f);
+    }
+
+    /// <summary>Drives to a point of x and z, round walls and other places' zones, and stops there or once the condition holds.</summary>
+    public void DriveTo(Vector2 target, Func<bool>? until = null)
+    {
+        Travel(target, until ?? (() => false), brakes: true);
+        Stop();
+    }
+
+    /// <summary>Drives into a place's zone, until it gets there or a screen takes the controls.</summary>
+    public void Enter(Destination destination)
+    {
+        var zones = game.Get<IslandColliders>();
+        Component zone = destination switch
+        {
+            Destination.Sell => game.Get<SellBuildingCollider>().TriggerCollider,
+            Destination.Upgrade => zones.UpgradeCollider,
+            Destination.Garage => zones.GarageCollider,
+            Destination.Shop => zones.ShopCollider,
+            Destination.Missions => zones.MissionsCollider,
+            _ => zones.MapCollider,
+        };
+
+        var (pad, player) = (zone.Transform.Position.XZ, game.Get<PlayerController>());
+        DriveTo(pad, until: () => player.InputLocked && Vector2.Distance(Position, pad) < BrakingDistance);
+    }
+
+    /// <summary>
+    /// Mows the level lane by lane until the condition holds, going on where it last left off. It returns along each lane to
+    /// pick up what was thrown. The stick is still held afterwards.
+    /// </summary>
+    public void CutUntil(Func<bool> done)
+    {
+        var level = game.Get<LevelMapGenerator>().LongIndex;
+        _next = _next.Level == level ? _next : (level, 0);
+
+        var lanes = Lanes();
+        for (var driven = 0; !done(); driven++)
+        {
+            if (driven > lanes.Count)
+                throw new DriverException("The whole level has been driven over, and the condition still does not hold.");
+
+            var (near, far) = lanes[_next.Lane % lanes.Count];
+            Travel(near, done, brakes: false);
+            Follow(near, far, done, brakes: false);
+            if (!done())
+                _next.Lane++;
+            Follow(far, near, done, brakes: false);
+        }
+    }
+
+    public void FillTrunk()
+    {
+        var trunk = Trunk;
+        CutUntil(() => trunk.IsFullLoaded);
+        Stop();
+    }
+
+    /// <summary>Takes the load to the shredder and waits until the last of it has gone in.</summary>
+    public void Sell()
+    {
+        Enter(Destination.Sell);
+        var shredPoint = game.Get<SellBuildingCollider>().ShredPoint;
+        game.RunUntil(() => Trunk.CurrentCollectedCube == 0 && !IsFedFrom(shredPoint), withinSeconds: 30f);
+    }
+
+    private static bool IsFedFrom(Transform shredPoint) => shredPoint.Children.ToArray().Any(cube => cube.SceneObject.ActiveSelf);
+
+    /// <summary>Presses where no widget is in the way.</summary>
+    private void Grip(Joystick joystick)
+    {
+        if (game.Mouse.IsDown)
+            game.Mouse.Release();
+
+        var screen = joystick.RectTransform.ScreenRect;
+        foreach (var height in (float[])[0.25f, 0.4f, 0.55f, 0.7f])
+        {
+            _grip = screen.Min + screen.Size * new Vector2(0.5f, height);
+            if (game.Engine.Ui.HitTest(_grip)?.GetComponentInParent<Joystick>() == joystick)
+            {
+                game.Mouse.Press(_grip);
+                return;
+            }
+        }
+
+        WhenLocked?.Invoke();
+        game.Step();
+    }
+
+    private void Travel(Vector2 target, Func<bool> done, bool brakes)
+    {
+        foreach (var waypoint in RoutePlanner.Plan(Position, target, PartCenters()))
+            Follow(Position, waypoint, done, brakes && waypoint == target);
+    }
+
+    private void Follow(Vector2 from, Vector2 to, Func<bool> done, bool brakes)
+    {
+        var heading = (to - from).Normalized;
+        var deadline = game.Engine.Clock.RealSeconds + LongestLegSeconds;
+        for (float left; !done() && (left = Vector2.Dot(to - Position, heading)) > ArrivalDistance;)
+        {
+            if (game.Engine.Clock.RealSeconds > deadline)
+            {
+                var locked = game.Get<PlayerController>().InputLocked ? ", with the controls locked" : "";
+                throw new DriverException($"Stuck at {Position} on the way to {to}{locked}.");
+            }
+
+            var aim = to - heading * MathF.Max(left - LookAhead, 0f);
+            Steer((aim - Position).Normalized * (brakes ? Math.Clamp(left / BrakingDistance, 0.3f, 1f) : 1f));
+        }
+    }
+
+    private List<Vector2> PartCenters() => game.Get<LevelMapGenerator>().Level is { } level
+        ? [.. level.Transform.Children.ToArray().Select(part => part.Position.XZ)]
+        : [];
+
+    /// <summary>From the middle of each part outward, so that the first lane lies straight ahead of the bridge.</summary>
+    private List<(Vector2 Near, Vector2 Far)> Lanes()
+    {
+        var spacing = game.Get<BladeHandler>().LastBladesParent.Left.Size.X * 2f * LaneShare;
+        var perSide = (int)MathF.Round(WorldPlan.PartSize / 2f / spacing);
+        var offsets = Enumerable.Range(0, perSide + 1).Concat(Enumerable.Range(1, perSide).Select(lane => -lane));
+        var reach = new Vector2(0f, WorldPlan.PartSize / 2f + RunOut);
+        return
+        [
+            .. from center in PartCenters()
+               from offset in offsets
+               let middle = center + Vector2.UnitX * (offset * spacing)
+               select (middle - reach, middle + reach),
+        ];
+    }
+}

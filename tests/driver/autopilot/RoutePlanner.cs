@@ -1,0 +1,53 @@
+namespace Ferrowind.Driver;
+
+/// <summary>Finds the shortest way over a few landmarks that touches no wall and opens no screen in passing.</summary>
+internal static class RoutePlanner
+{
+    /// <summary>The width that is kept free of walls on either side of a leg.</summary>
+    private const float WallClearance = 1.2f;
+
+    /// <summary>The vehicle's nose swings this wide when it turns.</summary>
+    private const float ZoneClearance = 2.6f;
+
+    /// <summary>The island's middle lane and the far end of the bridge.</summary>
+    private static readonly Vector2[] Landmarks = [new(0f, -12f), new(0f, -4.5f), Vector2.Zero, new(0f, 5.5f), new(0f, 26f)];
+
+    /// <summary>The points to drive to, ending with the target. With no free way it is the straight one.</summary>
+    public static List<Vector2> Plan(Vector2 start, Vector2 target, IEnumerable<Vector2> partCenters)
+    {
+        List<Vector2> unvisited = [target, .. Landmarks, .. partCenters];
+        var open = new PriorityQueue<List<Vector2>, float>([([start], 0f)]);
+        while (open.TryDequeue(out var route, out var length))
+        {
+            var end = route[^1];
+            if (end == target)
+                return route[1..];
+            if (!unvisited.Remove(end) && route.Count > 1)
+                continue;
+
+            foreach (var next in unvisited.Where(next => IsFree(end, next, start, target)))
+                open.Enqueue([.. route, next], length + Vector2.Distance(end, next));
+        }
+
+        return [target];
+    }
+
+    private static bool IsFree(Vector2 from, Vector2 to, Vector2 start, Vector2 target) =>
+        Along(from, to, WallClearance, Layers.Wall).Length == 0
+        && Along(from, to, ZoneClearance, Layers.VehicleZone).All(zone => !OpensAScreen(zone) || IsAt(zone, start) || IsAt(zone, target));
+
+    private static bool OpensAScreen(Collider zone) =>
+        zone.GetComponent<ExclusiveZoneBehaviour>() is not null || zone.GetComponent<VisitedZoneBehaviour>() is not null;
+
+    private static bool IsAt(Collider zone, Vector2 point) =>
+        zone.Bounds.Intersects(Bounds.Around(point.AtHeight(1f), new Vector3(ZoneClearance * 2f)));
+
+    /// <summary>Leaves out both ends of the leg, since the vehicle may stand against a wall.</summary>
+    private static Collider[] Along(Vector2 from, Vector2 to, float clearance, int layer)
+    {
+        var hits = new Collider[16];
+        var halfSize = new Vector3(clearance, 0.5f, MathF.Max(Vector2.Distance(from, to) / 2f - WallClearance, 0f));
+        var heading = Quaternion.Facing((to - from).AtHeight(0f));
+        return hits[..PhysicsWorld.Current.OverlapBox(((from + to) / 2f).AtHeight(1f), halfSize, heading, 1 << layer, hits)];
+    }
+}
