@@ -29,8 +29,7 @@ internal static class HomeScenery
         scenery.Stand(Bushes[0], 1.6f, -16.8f, yaw: 10f);
         scenery.Stand(Flowers[^1], 0.4f, -19f, scale: 1.3f);
         scenery.Stand(Rocks[2], -6.5f, -24.4f, yaw: 200f, scale: 1.6f, height: WorldPlan.SeaLevel - 0.2f);
-        scenery.Float(Boat, 6.5f, -25f, yaw: 70f, scale: 1.1f);
-        scenery.Float(Boat, -19f, 16.5f, yaw: 100f, scale: 1.1f);
+        scenery.Float(Boat, -15.5f, 18.5f, yaw: 100f, scale: 1.1f);
         return scenery.Root;
     }
 }

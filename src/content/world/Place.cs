@@ -5,28 +5,27 @@ namespace Ferrowind.Content.World;
 /// <param name="Pad">The pad's centre in x and z.</param>
 /// <param name="Site">The building's centre in x and z.</param>
 /// <param name="Yaw">How the building is turned from facing the camera.</param>
-/// <param name="Title">Where its title floats.</param>
-internal sealed record Place(string Name, string Icon, Color Color, Mesh Building, Vector2 Pad, Vector2 Site, float Yaw, Vector3 Title)
+internal sealed record Place(string Name, string Icon, Color Color, Mesh Building, Vector2 Pad, Vector2 Site, float Yaw)
 {
     public static readonly Vector2 PadSize = new(4.8f, 5.4f);
 
     public static readonly Place Sell =
-        new("Sell", "Coin", Paints.Green, BuildingModels.Shredder, new(-7.6f, 5.9f), new(-13.6f, 5.9f), -12f, new(-12.4f, 6.4f, 7.4f));
+        new("Sell", "Coin", Paints.Green, BuildingModels.Shredder, new(-7.6f, 5.9f), new(-13.6f, 5.9f), -12f);
 
     public static readonly Place Upgrade =
-        new("Upgrade", "Blade", Paints.Orange, BuildingModels.Workshop, new(7.6f, 5.9f), new(13.7f, 5.9f), 12f, new(12.4f, 6.4f, 7.4f));
+        new("Upgrade", "Blade", Paints.Orange, BuildingModels.Workshop, new(7.6f, 5.9f), new(13.7f, 5.9f), 12f);
 
     public static readonly Place Garage =
-        new("Garage", "Arch", Paints.Violet, BuildingModels.Garage, new(-7.6f, -4.5f), new(-13.5f, -4.2f), -12f, new(-11.2f, 5.4f, -3.6f));
+        new("Garage", "Arch", Paints.Violet, BuildingModels.Garage, new(-7.6f, -4.5f), new(-13.7f, -4.2f), -12f);
 
     public static readonly Place Shop =
-        new("Shop", "Truck", Paints.Blue, BuildingModels.Showroom, new(7.6f, -4.5f), new(13.5f, -4.2f), 12f, new(11.2f, 5.4f, -3.6f));
+        new("Shop", "Truck", Paints.Blue, BuildingModels.Showroom, new(7.6f, -4.5f), new(13.5f, -4.2f), 12f);
 
     public static readonly Place Missions =
-        new("Missions", "Missions", Paints.Red, BuildingModels.NoticeBoard, new(-4.8f, -12f), new(-10.6f, -13f), -8f, new(-8.6f, 0.8f, -17.4f));
+        new("Missions", "Missions", Paints.Red, BuildingModels.NoticeBoard, new(-4.8f, -12f), new(-11f, -13f), -8f);
 
     public static readonly Place Map =
-        new("Map", "Map", Paints.Teal, BuildingModels.Pier, new(4.8f, -12f), new(11.2f, -14.2f), 8f, new(7.2f, 0.8f, -17.4f));
+        new("Map", "Map", Paints.Teal, BuildingModels.Pier, new(4.8f, -12f), new(11.2f, -14.2f), 8f);
 
     public static IReadOnlyList<Place> All { get; } = [Sell, Upgrade, Garage, Shop, Missions, Map];
 }

@@ -5,6 +5,9 @@ internal sealed class PlaceTitle
 {
     private static readonly Vector2 Size = new(400f, 110f);
 
+    /// <summary>Clear of the tallest load, and seen from the camera just above the pad.</summary>
+    private static readonly Vector3 Offset = new(0f, 3.4f, -0.2f);
+
     public PlaceTitle(Place place)
     {
         var label = new SceneObject("Label", new RectTransform { SizeDelta = Size - new Vector2(24f) });
@@ -14,8 +17,8 @@ internal sealed class PlaceTitle
         var picture = new SceneObject("Picture", new RectTransform { SizeDelta = Size });
         Picture = picture.Add(new Image { PreserveAspect = true });
 
-        Root = WorldCanvas.Create("Title", Size, unitsPerMetre: 46f, facesCamera: true).Adopt(label, picture);
-        Root.Transform.LocalPosition = place.Title;
+        Root = WorldCanvas.Create("Title", Size, unitsPerMetre: 54f, facesCamera: true).Adopt(label, picture);
+        Root.Transform.LocalPosition = place.Pad.AtHeight(0f) + Offset;
     }
 
     public SceneObject Root { get; }
