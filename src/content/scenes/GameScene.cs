@@ -13,7 +13,7 @@ internal static class GameScene
         var canvas = Canvas.Create("Canvas");
         var character = new CharacterRig();
         var effects = VehicleEffects.Build(character.Root, canvas);
-        var joystick = JoystickLayout.Build(canvas);
+        canvas.Adopt(Ui.Joystick().Get(out Joystick joystick));
         var screens = GameCanvas.Build(canvas);
 
         scope.Add(new GameInstaller

@@ -2,11 +2,25 @@ namespace Ferrowind.Content.Scenes;
 
 internal static class SplashScene
 {
+    /// <summary>Above the game's screens, and beneath the consent popup and the ads.</summary>
+    private const int SortOrder = 50;
+
     public static IEnumerable<SceneObject> Build()
     {
-        static T Widget<T>() where T : Component, new() => new SceneObject("Widget", new RectTransform()).Add<T>();
-        var scope = new SceneObject(SplashBehaviour.ScopeObjectName).With(new SceneScope());
-        scope.SetActive(false);
-        return [scope, new SceneObject("ConsentLookup").With(new GdprBehaviour()), Canvas.Create(SplashFactory.CanvasName).With(new SplashBehaviour { MainPicture = new SceneObject("Picture"), AppName = Widget<Image>(), LoadingText = Widget<Text>(), VersionText = Widget<Text>() })];
+        var picture = Ui.Surface("Picture", SplashArt.Seascape, Display.Width, Display.Height).Adopt(
+            Ui.Rays(1900f, Color.White.WithAlpha(0.4f)).At(0f, 470f),
+            Ui.Picture("Island", SplashArt.Island, 1040f, 1040f).At(0f, -170f),
+            Ui.Picture("AppName", null, 1000f, 640f).At(0f, 540f).Playing(Motions.Bob).Get(out Image appName),
+            Ui.Icon("Blade", 110f).CenteredAt(Anchor.Bottom, 0f, 250f).Playing(Motions.Spin(1.2f)),
+            Ui.Label("Status").At(Anchor.Bottom, 0f, 110f).Get(out Text loading),
+            Ui.Label("Version", TextSize.Small).Aligned(Anchor.Right).At(Anchor.BottomRight, -Theme.Margin, Theme.Gap).Get(out Text version));
+
+        var splash = new SplashBehaviour { MainPicture = picture, AppName = appName, LoadingText = loading, VersionText = version };
+        return
+        [
+            new SceneObject(SplashBehaviour.ScopeObjectName).With(new SceneScope()).Hidden(),
+            new SceneObject("ConsentLookup").With(new GdprBehaviour()),
+            Canvas.Create(SplashFactory.CanvasName, SortOrder).Adopt(picture).With(splash),
+        ];
     }
 }

@@ -12,7 +12,7 @@ public sealed class ScopeTests : IDisposable
     {
         var project = new SceneObject("Project").With(new ProjectScope(), Installing(binder => binder.Instance(new Member("p", _calls))));
         _stage.Engine.Resources.Add(ProjectScope.TemplatePath, () => project);
-        SceneObject.Create("Host").Add<Consumer>().StartRoutine(ProjectScope.Create());
+        SceneObject.Create("Host").Add<Installs>().StartRoutine(ProjectScope.Create());
         _stage.RunUntil(() => _calls.Count > 0);
         _calls.Clear();
 
