@@ -5,3 +5,4 @@ global using Ferrowind.Content.Props;
 global using Ferrowind.Content.Scenes;
 global using Ferrowind.Content;
 global using Ferrowind.Content.Kit;
+global using Ferrowind.Content.Audio;

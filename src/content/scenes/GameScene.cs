@@ -30,7 +30,8 @@ internal static class GameScene
             PathIndicatorSettings = IslandZones.Guidance(island),
             ScreenSettings = screens,
             AudioSource = scope.Add<AudioSource>(),
-            AudioSettings = new AudioSettings(),
+            AudioSettings = Sounds.Effects,
+            LocalizationCanvas = canvas.With(new SimpleLocalization()).Add<SimpleLocalizationUiComponent_Ferrowind_Canvas>(),
         });
 
         return [scope, island.Root, character.Root, camera, canvas];

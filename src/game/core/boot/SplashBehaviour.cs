@@ -60,19 +60,12 @@ public sealed class SplashBehaviour : Component, Splash
         Engine.Scenes.Loaded -= OnSceneLoaded;
     }
 
-    private static string AppNamePath(Language language) => language switch
-    {
-        Language.Chinese or Language.Japanese or Language.Korean or Language.Thai or Language.Spanish =>
-            $"Sprites/AppNameLocalized/{language}NameSprite",
-        _ => "Sprites/AppNameLocalized/EnglishNameSprite",
-    };
-
     private Routine Boot()
     {
         var texts = OrbelinGameL10NFactory.Create();
         LoadingText.Value = $"{texts.Loading}...";
         VersionText.Value = $"v{Application.Version}";
-        AppName.Sprite = Resources.Find<Sprite>(AppNamePath(texts.Language));
+        AppName.Sprite = Resources.Find<Sprite>(texts.Language.AppNameSpritePath());
         SceneObject.Tag = "SplashScreen";
         yield return Wait.Frames(4);
 

@@ -50,7 +50,7 @@ public sealed partial class GameInstaller : Installer
 
     //~ LateUpdateBehaviour
 
-    //~ CanvasLocalization
+    public required SimpleLocalizationUiComponent_Ferrowind_Canvas LocalizationCanvas { get; init; }
 
     //~ InLevelLocalization
 
@@ -64,7 +64,7 @@ public sealed partial class GameInstaller : Installer
 
     public override void Install(Binder binder)
     {
-        //~ CanvasLocalization fills the canvas texts
+        LocalizationCanvas.Initialize();
 
         BindSettings(binder);
         BindGhostPlayers(binder);

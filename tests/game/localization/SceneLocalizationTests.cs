@@ -1,0 +1,29 @@
+namespace Ferrowind.Game.Tests.Localization;
+
+public sealed class SceneLocalizationTests
+{
+    [Theory]
+    [InlineData("de", "GRATIS", false)]
+    [InlineData("zh", "免费", true)]
+    public void EmptyLabelsNamedAfterAKeyAreFilled(string language, string free, bool defaultFont)
+    {
+        using var stage = new Stage(language: language);
+        var canvas = Canvas.Create("Canvas").With(new SimpleLocalization());
+        Text[] labels = [Label("Free", ""), Label("Coins", "250"), Label("Price", "")];
+        labels[0].SceneObject.SetActive(false);
+        canvas.AddToScene();
+
+        canvas.Add<SimpleLocalizationUiComponent_Ferrowind_Canvas>().Initialize();
+        stage.Step();
+
+        Assert.Equal([free, "250", ""], labels.Select(label => label.Value));
+        Assert.All(labels, label => Assert.Equal(defaultFont, label.Font == Font.Default));
+
+        Text Label(string name, string value)
+        {
+            var label = new SceneObject(name, new RectTransform());
+            canvas.Adopt(label);
+            return label.Add(new Text { Value = value });
+        }
+    }
+}
