@@ -135,7 +135,9 @@ public sealed class TextLayout
             for (var i = start; i < end; i++)
             {
                 var glyph = _shaped[i];
-                if (!glyph.IsBlank)
+
+                // The spaces within a link are kept, to be clicked.
+                if (!glyph.IsBlank || glyph is { Markup.Link: >= 0, Advance: > 0f })
                     _placed.Add(new PlacedGlyph(glyph.Face, glyph.Id, pen + glyph.Offset * FontSize, glyph.Advance * FontSize, glyph.Markup));
 
                 pen.X += glyph.Advance * FontSize;

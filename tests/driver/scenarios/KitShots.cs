@@ -31,6 +31,25 @@ public static class KitShots
         stage.Run(0.6f);
     }
 
+    [Shot("signs")]
+    public static void Signs(Stage stage)
+    {
+        Studio.LookAt(Vector3.Zero, distance: 16f);
+        Studio.Floor(Paints.Lime).Transform.Position += Vector3.Down * 0.1f;
+
+        WorldCanvas.Create("Facing", new Vector2(500f, 200f), facesCamera: true)
+            .Adopt(Ui.Pill("Price", 440f, 150f, Tone.Blue, Ui.Icon("Coin", 110f), Ui.Label("Text", 90f).Saying("+250")))
+            .AddToScene().Transform.Position = new Vector3(0f, 4f, 0f);
+        WorldCanvas.Create("Lying", new Vector2(700f, 200f))
+            .Adopt(Ui.Label("Text", 120f).Saying(Ui.Texts.Upgrade))
+            .With(new CanvasGroup { Alpha = 0.6f })
+            .AddToScene().Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+
+        Canvas.Create("Canvas").Adopt(Ui.Joystick(), Ui.CoinButton("Buy").Saying("1250").At(Anchor.Top, 0f, -100f)).AddToScene();
+        stage.Mouse.Press(new Vector2(540f, 400f));
+        stage.Mouse.MoveTo(new Vector2(620f, 460f));
+    }
+
     private static SceneObject Contents(ILocalizedGame texts) => Ui.Column(
         "Contents", 880f, 1080f,
         Ui.Well("Showcase", 860f, 350f).Adopt(Ui.Scroll("Offers", 860f, 350f, Ui.Row(

@@ -78,7 +78,7 @@ internal sealed class SignPainter : CanvasPainter
             canvas.Translate(Target.X, Target.Max.Y);
             canvas.Scale(1f, -1f);
 
-            var color = (SKColor)new SKColorF(Color.R, Color.G, Color.B, Color.A);
+            var color = Color.ToSkia();
             if (Sprite is null)
             {
                 Glyph.Paint(canvas, color);

@@ -53,6 +53,7 @@ public static class TextExtensions
         text.GetComponent<Shadow>()?.Color = color;
     }
 
+    // Adding zero turns a negative zero, which a wallet counting down can end on, into a plain one.
     private static string Rounded(float value, int decimals, string pattern) =>
-        Math.Round((double)value, decimals).ToString(pattern, CultureInfo.InvariantCulture);
+        (Math.Round((double)value, decimals) + 0.0).ToString(pattern, CultureInfo.InvariantCulture);
 }
