@@ -28,6 +28,7 @@ internal static class GameScene
             IslandColliders = IslandZones.Colliders(island),
             IslandTriggerSettings = IslandZones.Trigger(island),
             PathIndicatorSettings = IslandZones.Guidance(island),
+            InLevelLocalization = island.Titles(),
             ScreenSettings = screens,
             AudioSource = scope.Add<AudioSource>(),
             AudioSettings = Sounds.Effects,

@@ -65,6 +65,22 @@ internal sealed class HomeIsland
 
     public SceneObject Underground { get; }
 
+    public InLevelLocalizationReferenceHolder Titles() => new()
+    {
+        MapTitle = _titles[Place.Map].Label,
+        MapTitleSpriteRenderer = _titles[Place.Map].Picture,
+        ShopTitle = _titles[Place.Shop].Label,
+        ShopTitleSpriteRenderer = _titles[Place.Shop].Picture,
+        UpgradeTitle = _titles[Place.Upgrade].Label,
+        UpgradeTitleSpriteRenderer = _titles[Place.Upgrade].Picture,
+        SellTitle = _titles[Place.Sell].Label,
+        SellTitleSpriteRenderer = _titles[Place.Sell].Picture,
+        MissionTitle = _titles[Place.Missions].Label,
+        MissionTitleSpriteRenderer = _titles[Place.Missions].Picture,
+        GarageTitle = _titles[Place.Garage].Label,
+        GarageTitleSpriteRenderer = _titles[Place.Garage].Picture,
+    };
+
     private static SceneObject Zone(string name, int layer, Vector3 center, Vector3 size) =>
         new SceneObject(name) { Layer = layer }.With(new BoxCollider { IsTrigger = true, Center = center, Size = size });
 

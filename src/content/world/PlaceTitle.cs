@@ -15,7 +15,7 @@ internal sealed class PlaceTitle
         label.Add(new Outline { Color = place.Color.Darker(0.6f), Width = 10f });
 
         var picture = new SceneObject("Picture", new RectTransform { SizeDelta = Size });
-        Picture = picture.Add(new Image { PreserveAspect = true });
+        Picture = picture.Add(new Image { PreserveAspect = true, Enabled = false });
 
         Root = WorldCanvas.Create("Title", Size, unitsPerMetre: 54f, facesCamera: true).Adopt(label, picture);
         Root.Transform.LocalPosition = place.Pad.AtHeight(0f) + Offset;

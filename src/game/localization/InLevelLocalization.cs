@@ -29,6 +29,7 @@ public sealed class InLevelLocalizationImpl(InLevelLocalizationReferenceHolder h
 
             label.SceneObject.SetActive(false);
             picture.Sprite = Resources.Load<Sprite>($"{InLevelTranslateSpritesPath}{pictureFolder}/{place}");
+            picture.Enabled = true;
         }
     }
 

@@ -29,8 +29,8 @@ public sealed partial class GameInstaller
 
     private void BindSceneObjects(Binder binder)
     {
-        //~ InLevelLocalizationReferenceHolder (contract only; instance)
-        //~ InLevelLocalizationImpl
+        binder.Instance(InLevelLocalization).Only();
+        binder.Bind<InLevelLocalizationImpl>();
         binder.Instance(IslandColliders);
         binder.Instance(MainCamera).Only();
         binder.NewComponent<WaitingBehaviour>("WaitingView");

@@ -52,7 +52,7 @@ public sealed partial class GameInstaller : Installer
 
     public required SimpleLocalizationUiComponent_Ferrowind_Canvas LocalizationCanvas { get; init; }
 
-    //~ InLevelLocalization
+    public required InLevelLocalizationReferenceHolder InLevelLocalization { get; init; }
 
     //~ HalloweenEventSettings
 
