@@ -26,4 +26,19 @@ public sealed class SceneLocalizationTests
             return label.Add(new Text { Value = value });
         }
     }
+
+    [Theory]
+    [InlineData("ru", "ПРОДАЖА", null)]
+    [InlineData("th", null, "Sprites/InLevelTranslateSprites/TH/Sell")]
+    [InlineData("zh", null, "Sprites/InLevelTranslateSprites/CH/Sell")]
+    [InlineData("ja", null, "Sprites/InLevelTranslateSprites/JP/Sell")]
+    [InlineData("ko", null, "Sprites/InLevelTranslateSprites/KR/Sell")]
+    public void APlaceShowsItsTitleAsATextOrAsAPicture(string language, string? text, string? picture)
+    {
+        using var game = new GameDriver(language: language).Boot();
+        var titles = game.Get<InLevelLocalizationReferenceHolder>();
+
+        Assert.Equal(text, titles.SellTitle.IsActiveAndEnabled ? titles.SellTitle.Value : null);
+        Assert.Equal(picture, titles.SellTitleSpriteRenderer.IsActiveAndEnabled ? titles.SellTitleSpriteRenderer.Sprite!.Name : null);
+    }
 }
