@@ -6,3 +6,4 @@ global using Ferrowind.Content.Scenes;
 global using Ferrowind.Content;
 global using Ferrowind.Content.Kit;
 global using Ferrowind.Content.Audio;
+global using Ferrowind.Content.Services;

@@ -100,4 +100,12 @@ public interface ILocalizedGame : ILocalizedUI
     string Reward => Text();
     string AsteriskSeconds => Text();
     string AsteriskMinShort => Text();
+
+    // The stand-ins for ads and for the store.
+    string Advertisement => Text();
+    string AdStandIn => Text();
+    string AdRewardHint => Text();
+    string BannerStandIn => Text();
+    string NoMoneyCharged => Text();
+    string Cancel => Text();
 }

@@ -6,6 +6,9 @@ namespace Ferrowind.Platform.App;
 /// <summary>Tuning values by key. Its tasks end on the main thread.</summary>
 public interface RemoteConfigSdk
 {
+    /// <summary>Whether a fetch is known to bring values of its own, and so is worth waiting for.</summary>
+    bool HasRemoteValues { get; }
+
     Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults);
 
     /// <summary>Ends with whether fetched values were activated, and is faulted when the fetch failed.</summary>
@@ -22,6 +25,8 @@ internal sealed class LocalRemoteConfig(ServiceHost host, IFileSystem files) : R
 
     private readonly Dictionary<string, string> _defaults = [];
     private Dictionary<string, string> _activated = [];
+
+    public bool HasRemoteValues => files.Exists(FileName);
 
     public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults)
     {

@@ -90,6 +90,7 @@ public sealed class SingletonInstaller : Installer
     private void BindRemoteConfig(Binder binder)
     {
         binder.Bind<MixedRemoteConfigFerrowind>();
+        binder.Bind<RemoteConfigGate>();
     }
 
     private void BindMiscellaneous(Binder binder)

@@ -1,0 +1,17 @@
+namespace Ferrowind.Game.Core;
+
+/// <summary>Holds the start-up until remote values that are known to exist are in force: the game scene reads some only once.</summary>
+public sealed class RemoteConfigGate(RemoteConfigSdk sdk, RemoteConfig remoteConfig) : IInitializable, ISingletonRoutineInitializable
+{
+    private const float LongestWaitSeconds = 5f;
+
+    private bool _fetched;
+
+    void IInitializable.Initialize() => remoteConfig.OnRemoteConfigFetchedAndActivated += () => _fetched = true;
+
+    public Routine Initialize()
+    {
+        if (sdk.HasRemoteValues)
+            yield return new WaitUntilForSeconds(LongestWaitSeconds, () => _fetched);
+    }
+}

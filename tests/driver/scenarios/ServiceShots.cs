@@ -1,0 +1,44 @@
+namespace Ferrowind.Driver;
+
+public static class ServiceShots
+{
+    [Shot("rewarded-ad")]
+    public static void RewardedAd(GameDriver game)
+    {
+        game.Boot();
+        game.Get<FerrowindAdsManager>().ShowRewardedForTripleGems(() => { });
+        game.Run(1.6f);
+    }
+
+    [Shot("interstitial")]
+    public static void Interstitial(GameDriver game)
+    {
+        var ads = game.Boot().Get<FerrowindAdsManager>();
+        ads.LoadInterstitial();
+        game.RunUntil(ads.InterstitialIsLoaded);
+        ads.ShowInterstitial(null);
+        game.Run(1f);
+    }
+
+    [Shot("banner")]
+    public static void Banner(GameDriver game)
+    {
+        game.Boot(save => save.FirstUnloadHappened = true);
+        game.Run(1f);
+    }
+
+    [Shot("store-dialog")]
+    public static void StoreDialog(GameDriver game)
+    {
+        game.Boot().Get<IAP>().BuyProduct(IAPProduct.HugeGemsPack, IAPProductCartType.ShopScreen, null);
+        game.Run(1f);
+    }
+
+    [Shot("consent")]
+    public static void Consent(GameDriver game)
+    {
+        game.Properties.GdprStatus = GDPRStatus.Applies;
+        game.WaitForWidget("Consent/Accept", withinSeconds: 30f);
+        game.Run(1f);
+    }
+}
