@@ -29,5 +29,6 @@ public static class FerrowindGame
         resources.Add(ProjectScope.TemplatePath, ProjectTemplate.Build);
         VehicleEffects.AddResources(resources);
         SkinResources.AddResources(resources);
+        ServiceViews.AddTo(resources);
     }
 }

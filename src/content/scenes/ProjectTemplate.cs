@@ -11,6 +11,7 @@ internal static class ProjectTemplate
         {
             RemoteConfigSettings = new RemoteConfigSettings(),
             SplashSettings = new SplashSettings(),
+            GdprUiSettings = new GdprUiSettings { GDPRTemplate = ConsentPopup.Build() },
             CarPartSettings = new CarPartSettings { ArchTemplate = new SceneObject("Arches"), PipeTemplate = new SceneObject("Pipes") },
         });
 }

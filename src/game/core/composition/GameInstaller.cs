@@ -115,8 +115,8 @@ public sealed partial class GameInstaller : Installer
         binder.Instance(AudioSource).Only();
         binder.Bind<AudioHandlerImpl>().WithPriority(-4);
         binder.Bind<RateUs>().MadeBy<RateUsFactory>();
-        //~ GameInterstitialPacing
-        //~ AlternativeGameInterstitialPacingImpl
+        binder.Bind<GameInterstitialPacing>();
+        binder.Bind<AlternativeGameInterstitialPacingImpl>();
         binder.Bind<ResourceRefCounter>();
         binder.Bind<InitializableRunnerImpl>();
     }

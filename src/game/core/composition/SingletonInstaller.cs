@@ -7,7 +7,7 @@ public sealed class SingletonInstaller : Installer
 
     public required SplashSettings SplashSettings { get; init; }
 
-    //~ GdprUiSettings
+    public required GdprUiSettings GdprUiSettings { get; init; }
 
     public required CarPartSettings CarPartSettings { get; init; }
 
@@ -35,7 +35,7 @@ public sealed class SingletonInstaller : Installer
     private void BindSceneObjects(Binder binder)
     {
         binder.Instance(SplashSettings);
-        //~ GdprUiSettings (instance)
+        binder.Instance(GdprUiSettings);
         binder.Bind<AppPlatformInitializationBehaviour>().MadeBy<Factory<AppPlatformInitializationBehaviour>>();
         binder.Bind<AttributionBehaviour>().MadeBy<Factory<AttributionBehaviour>>();
         binder.Bind<GameServicesInitializer>().MadeBy<Factory<GameServicesInitializer>>();
@@ -104,19 +104,18 @@ public sealed class SingletonInstaller : Installer
         binder.Instance(OrbelinGameL10NFactory.Create()).Only();
         binder.Instance(BannerBackgroundPropertiesFactory.Create()).Only();
         //~ BoostersTimeInfoImpl
-        //~ GdprUi (contract only, made by GdprUiFactory)
-        //~ GdprUiBehaviour.Factory (factory () -> GdprUi, served by GdprUiFactory; without a scope)
+        binder.Bind<GdprUi>().Only().MadeBy<GdprUiFactory>();
         binder.Bind<Splash>().Only().MadeBy<SplashFactory>();
         //~ ObjectPoolingImpl
     }
 
     private void BindAdvertising(Binder binder)
     {
-        //~ MediationPackageAdsPlugin
-        //~ FerrowindAdsManagerImpl
-        //~ CoreInterstitialPacing
-        //~ AlternativeInterstitialPacingImpl
-        //~ MediationSdkInitializer
-        //~ MediationAdsLoader
+        binder.Bind<MediationPackageAdsPlugin>();
+        binder.Bind<FerrowindAdsManagerImpl>();
+        binder.Bind<CoreInterstitialPacing>();
+        binder.Bind<AlternativeInterstitialPacingImpl>();
+        binder.Bind<MediationSdkInitializer>();
+        binder.Bind<MediationAdsLoader>();
     }
 }

@@ -1,0 +1,200 @@
+using System.Reflection;
+
+namespace Ferrowind.Game.Tests.Services;
+
+public sealed class PacingTests
+{
+    /// <summary>The first interstitial is loaded this long after the start.</summary>
+    private const float FirstLoadSeconds = 26f;
+
+    [Fact]
+    public void NothingInterruptsAPlayerWhoHasNeverSold()
+    {
+        using var game = GameDriver.Booted();
+
+        game.Run(FirstLoadSeconds + 5f);
+
+        Assert.Equal((false, false), (game.IsAdShown, game.IsBannerShown));
+    }
+
+    [Fact]
+    public void AnIdlePlayerGetsABreakAndTheSteeringBack()
+    {
+        using var game = AfterFirstSale();
+        var player = game.Get<PlayerController>();
+
+        Assert.InRange(SecondsUntilAd(game), 18f, 21f);
+        Assert.True(player.InputLocked);
+
+        game.CloseAd();
+        Assert.False(player.InputLocked);
+        Assert.InRange(SecondsUntilAd(game), 19f, 21f);
+    }
+
+    [Fact]
+    public void ABreakLeavesTheSteeringLockedWhenSomethingElseHadLockedIt()
+    {
+        using var game = AfterFirstSale();
+        var player = game.Get<PlayerController>();
+        player.LockInput();
+
+        SecondsUntilAd(game);
+        game.CloseAd();
+
+        Assert.True(player.InputLocked);
+    }
+
+    [Fact]
+    public void APlayerWhoKeepsTouchingIsInterruptedAfterTwoMinutesButNotOverAScreen()
+    {
+        using var game = AfterFirstSale();
+        var screens = game.Get<ScreensProxy>();
+
+        Touch(game, seconds: 117f);
+        screens.IsScreenShown = true;
+        Touch(game, seconds: 6f);
+        Assert.False(game.IsAdShown);
+
+        screens.IsScreenShown = false;
+        Assert.InRange(SecondsUntilAd(game), 0f, 1.1f);
+    }
+
+    [Fact]
+    public void LeavingTheShredderBringsABreakOnlyAfterEnoughPlay()
+    {
+        using var game = AfterFirstSale();
+
+        void VisitTheShredder()
+        {
+            game.Pilot.Enter(Destination.Sell);
+            game.Pilot.DriveTo(Vector2.Zero);
+        }
+
+        VisitTheShredder();
+        Assert.False(game.IsAdShown);
+
+        var breaks = 0;
+        game.Pilot.WhenLocked = () =>
+        {
+            breaks++;
+            game.CloseAd();
+        };
+        Touch(game, seconds: 45f);
+        VisitTheShredder();
+        Assert.Equal(1, breaks);
+    }
+
+    [Theory]
+    [InlineData(Outages.None)]
+    [InlineData(Outages.AdDisplay)]
+    public void TravelGoesOnAfterItsBreakAndAFailedAdHalvesTheNextWait(Outages outages)
+    {
+        using var game = AfterFirstSale();
+        var pacing = game.Get<AlternativeInterstitialPacing>();
+        var travels = 0;
+
+        pacing.OnLevelToBeChanged(() => travels++);
+        Assert.Equal(1, travels);
+
+        Touch(game, seconds: 21f);
+        game.Outages = outages;
+        pacing.OnLevelToBeChanged(() => travels++);
+        game.Step(5);
+        if (outages == Outages.None)
+        {
+            Assert.Equal(1, travels);
+            game.CloseAd();
+        }
+
+        Assert.Equal((2, false), (travels, game.Get<PlayerController>().InputLocked));
+
+        Touch(game, seconds: 11f);
+        pacing.OnLevelToBeChanged(() => travels++);
+        Assert.Equal(outages == Outages.None ? 3 : 2, travels);
+    }
+
+    [Theory]
+    [InlineData(IAPProduct.BoosterMaxUpgrade)]
+    [InlineData(IAPProduct.BasicGemsPack)]
+    public void NoBreakFollowsAPurchaseWhateverWasCountedBeforeIt(IAPProduct product)
+    {
+        using var game = AfterFirstSale();
+        Touch(game, seconds: 31f);
+
+        game.Buy(product);
+        Touch(game, seconds: 31f);
+        game.Get<AlternativeInterstitialPacing>().OnPlayerExitedUpgrade();
+        game.Run(2f);
+
+        Assert.Equal((false, false), (game.IsAdShown, game.Get<IAPNoAds>().Bought));
+    }
+
+    [Fact]
+    public void NoAdsHoldsAcrossARestartAndLeavesTheRewardedAds()
+    {
+        using var game = AfterFirstSale();
+        game.Buy(IAPProduct.NoAds);
+
+        game.Restart();
+        game.Run(FirstLoadSeconds + 5f);
+
+        Assert.Equal((false, false), (game.IsAdShown, game.IsBannerShown));
+        Assert.True(game.Get<FerrowindAdsManager>().RewardedIsLoaded());
+    }
+
+    [Fact]
+    public void TheTimerPacingAsksAfterNinetySecondsAndThenEverySecond()
+    {
+        using var game = new GameDriver(overrides: binder => binder.Bind<RemoteConfig>().Only().From(TimerPacingConfig.Over));
+        game.Boot(save => save.FirstUnloadHappened = true);
+        var requests = 0;
+        game.Get<InterstitialPacing>().OnInterstitialShouldBeShown += _ => requests++;
+        game.Get<ScreensProxy>().IsScreenShown = true;
+
+        game.Run(87f);
+        Assert.Equal((0, false), (requests, game.IsAdShown));
+        game.RunUntil(() => requests == 2, withinSeconds: 6f);
+
+        game.Get<InterstitialPacing>().Delay(10);
+        game.Run(8f);
+        Assert.Equal(2, requests);
+    }
+
+    /// <summary>A returning player with an interstitial at hand.</summary>
+    private static GameDriver AfterFirstSale()
+    {
+        var game = GameDriver.Booted(save => save.FirstUnloadHappened = true);
+        game.Get<FerrowindAdsManager>().LoadInterstitial();
+        return game;
+    }
+
+    private static float SecondsUntilAd(GameDriver game)
+    {
+        var start = Time.Real;
+        game.RunUntil(() => Time.Scale == 0f, withinSeconds: 25f);
+        return Time.Real - start;
+    }
+
+    private static void Touch(GameDriver game, float seconds)
+    {
+        game.Mouse.Press(Display.Size / 2f);
+        game.Run(seconds);
+        game.Mouse.Release();
+    }
+
+    /// <summary>The game's configuration with the timer pacing chosen.</summary>
+    public class TimerPacingConfig : DispatchProxy
+    {
+        private RemoteConfig _real = null!;
+
+        public static RemoteConfig Over(Scope scope)
+        {
+            var config = Create<RemoteConfig, TimerPacingConfig>();
+            ((TimerPacingConfig)config)._real = scope.Resolve<MixedRemoteConfigFerrowind>();
+            return config;
+        }
+
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
+            targetMethod!.Name == $"get_{nameof(RemoteConfig.AlternativeAds)}" ? false : targetMethod.Invoke(_real, args);
+    }
+}
