@@ -4,7 +4,8 @@ namespace Ferrowind.Driver;
 public sealed class Mouse(Stage stage)
 {
     /// <summary>Where on a widget a click is tried, as fractions of its rectangle: a player aims at whatever part shows.</summary>
-    private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
+    private static readonly Vector2[] Aims =
+        [new(0.5f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
 
     public Vector2 Position => stage.Engine.Pointer.Position;
 

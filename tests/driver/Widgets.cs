@@ -36,7 +36,8 @@ public static class Widgets
         public SceneObject? FindWidget(string path)
         {
             var names = path.Split('/');
-            return stage.ActiveWidgets().LastOrDefault(widget => widget.Name == names[^1] && Matches(widget, names) && widget.IsOnScreen);
+            return stage.ActiveWidgets()
+                .LastOrDefault(widget => widget.Name == names[^1] && Matches(widget, names) && widget.IsOnScreen);
         }
 
         public SceneObject WaitForWidget(string path, float withinSeconds = 2f)
@@ -61,5 +62,6 @@ public static class Widgets
         root.ActiveSelf ? root.Transform.Children.ToArray().SelectMany(child => ActiveTree(child.SceneObject)).Prepend(root) : [];
 
     private static bool Matches(SceneObject? widget, ReadOnlySpan<string> names) =>
-        names.IsEmpty || (widget is not null && Matches(widget.Transform.Parent?.SceneObject, widget.Name == names[^1] ? names[..^1] : names));
+        names.IsEmpty || (
+            widget is not null && Matches(widget.Transform.Parent?.SceneObject, widget.Name == names[^1] ? names[..^1] : names));
 }

@@ -26,7 +26,8 @@ public static class Brushwork
         public void Slab(SKRect area, float radius, Color top, Color? bottom = null)
         {
             using var shader = SKShader.CreateLinearGradient(
-                new SKPoint(0f, area.Top), new SKPoint(0f, area.Bottom), [top.ToSkia(), (bottom ?? top).ToSkia()], SKShaderTileMode.Clamp);
+                new SKPoint(
+                    0f, area.Top), new SKPoint(0f, area.Bottom), [top.ToSkia(), (bottom ?? top).ToSkia()], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader, IsAntialias = true };
             canvas.DrawRoundRect(area, radius, radius, paint);
         }
@@ -71,7 +72,8 @@ public static class Brushwork
             using var paint = new SKPaint { Color = fill.ToSkia(), IsAntialias = true };
             canvas.DrawPath(path, paint);
 
-            (paint.Color, paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (Theme.Ink.ToSkia(), true, OutlineWidth, SKStrokeJoin.Round);
+            (paint.Color, paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) =
+                (Theme.Ink.ToSkia(), true, OutlineWidth, SKStrokeJoin.Round);
             canvas.DrawPath(path, paint);
         }
     }

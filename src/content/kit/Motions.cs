@@ -6,7 +6,8 @@ public static class Motions
     public static AnimationState PopIn { get; } =
         new(nameof(PopIn), 0.3f, AnimationTrack.Scale(0.7f, 1.06f, 0.99f, 1f), AnimationTrack.Fade(0.2f, 1f, 1f, 1f));
 
-    public static AnimationState PopOut { get; } = new(nameof(PopOut), 0.2f, AnimationTrack.Scale(1f, 1.06f, 0.6f), AnimationTrack.Fade(1f, 1f, 0f));
+    public static AnimationState PopOut { get; } =
+        new(nameof(PopOut), 0.2f, AnimationTrack.Scale(1f, 1.06f, 0.6f), AnimationTrack.Fade(1f, 1f, 0f));
 
     public static AnimationState SlideUp { get; } = new(nameof(SlideUp), 0.3f, AnimationTrack.Move(Vector3.Up, -600f, 18f, 0f));
 

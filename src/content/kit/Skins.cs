@@ -60,7 +60,13 @@ public static class Skins
     public static Sprite StickRing { get; } = Whole(nameof(StickRing), 300f, (canvas, area) =>
     {
         canvas.Slab(area.Inset(6f), 150f, Theme.Night.WithAlpha(0.22f));
-        using var rim = new SKPaint { Color = Color.White.WithAlpha(0.8f).ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = 9f };
+        using var rim = new SKPaint
+        {
+            Color = Color.White.WithAlpha(0.8f).ToSkia(),
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 9f,
+        };
         canvas.DrawOval(area.Inset(6f), rim);
     });
 
@@ -149,12 +155,14 @@ public static class Skins
 
     /// <summary>A sheen over the upper half of a face.</summary>
     private static void Lacquer(SKCanvas canvas, SKRect face, float radius) =>
-        canvas.Slab(face.Inset(8f).Trim(bottom: face.Height / 2f - 8f), radius, Color.White.WithAlpha(0.26f), Color.White.WithAlpha(0.1f));
+        canvas.Slab(
+            face.Inset(8f).Trim(bottom: face.Height / 2f - 8f), radius, Color.White.WithAlpha(0.26f), Color.White.WithAlpha(0.1f));
 
     private static SKPaint Radiance(SKRect area)
     {
         SKColor[] falloff = [SKColors.White, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(45), SKColors.White.WithAlpha(0)];
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(area.MidX, area.MidY), area.Width / 2f, falloff, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(
+            new SKPoint(area.MidX, area.MidY), area.Width / 2f, falloff, SKShaderTileMode.Clamp);
         return new SKPaint { Shader = shader, IsAntialias = true };
     }
 }

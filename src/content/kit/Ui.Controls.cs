@@ -29,7 +29,8 @@ public static partial class Ui
     public static SceneObject AdButton(string name, string label = nameof(ILocalizedGame.Free)) =>
         Button(name, Tone.Blue, Icon("Ad"), Label(label));
 
-    public static SceneObject RoundButton(string name, Tone tone, string icon, float size = 120f) => Surface(name, tone.Round, size, size)
+    public static SceneObject RoundButton(string name, Tone tone, string icon, float size = 120f) =>
+        Surface(name, tone.Round, size, size)
         .With(new Button { DisabledSprite = Tone.Grey.Round })
         .Adopt(Icon(icon, size * 0.58f).At(0f, size * 0.035f));
 
@@ -44,8 +45,11 @@ public static partial class Ui
     /// <summary>Words alone, for the choice that the player is not meant to notice first.</summary>
     public static SceneObject TextButton(string name, string label) => Box(name, 480f, 96f).Clickable().Adopt(Label(label).Fill());
 
-    /// <summary>A tab to stand on a panel's upper edge. Swap its sprite for another tone's <see cref="Tone.Tab"/> to select it.</summary>
-    public static SceneObject Tab(string name, Tone tone, params IEnumerable<SceneObject> content) => Surface(name, tone.Tab, 280f, 120f)
+    /// <summary>
+    /// A tab to stand on a panel's upper edge. Swap its sprite for another tone's <see cref="Tone.Tab"/> to select it.
+    /// </summary>
+    public static SceneObject Tab(string name, Tone tone, params IEnumerable<SceneObject> content) =>
+        Surface(name, tone.Tab, 280f, 120f)
         .With(new Button(), new StackLayout { Spacing = 8f, Padding = new Border(20f, 8f, 20f, 14f) })
         .Adopt(Hugging(content));
 
@@ -55,7 +59,8 @@ public static partial class Ui
 
     /// <summary>A bar for code that sets the fill amount of the image "Area/Fill" itself.</summary>
     public static SceneObject Gauge(string name, Color color, float width, float height = 52f) =>
-        Picture(name, Skins.Track, width, height).Adopt(Group("Area", Picture("Fill", Skins.Fill, 0f, 0f).Fill().Tinted(color)).Fill(6f));
+        Picture(name, Skins.Track, width, height)
+            .Adopt(Group("Area", Picture("Fill", Skins.Fill, 0f, 0f).Fill().Tinted(color)).Fill(6f));
 
     /// <summary>Notches that divide a bar into steps. Put it on the bar.</summary>
     public static SceneObject Notches(int steps) =>
@@ -65,9 +70,17 @@ public static partial class Ui
     public static SceneObject Switch(string name) => Surface(name, Tone.Grey.Pill, 156f, 88f)
         .Get(out Image panel)
         .Adopt(Picture("Handle", Skins.Knob, 84f, 84f).Get(out RectTransform handle))
-        .With(new Button(), new ToggleBehaviour { Handle = handle, TogglePanel = panel, TurnOnColor = Tone.Green.Pill, TurnOffColor = Tone.Grey.Pill });
+        .With(new Button(), new ToggleBehaviour
+        {
+            Handle = handle,
+            TogglePanel = panel,
+            TurnOnColor = Tone.Green.Pill,
+            TurnOffColor = Tone.Grey.Pill,
+        });
 
-    /// <summary>The floating stick over the whole screen. Make it the canvas's first child, so that every widget lies above it.</summary>
+    /// <summary>
+    /// The floating stick over the whole screen. Make it the canvas's first child, so that every widget lies above it.
+    /// </summary>
     public static SceneObject Joystick() => Group(
             "Joystick",
             Picture("Ring", Skins.StickRing, 300f, 300f).Get(out RectTransform ring)

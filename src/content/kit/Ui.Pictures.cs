@@ -17,10 +17,12 @@ public static partial class Ui
 
     /// <summary>Brown running text for cream surfaces. Give it the height of as many lines as it may take.</summary>
     public static SceneObject Caption(string name, TextSize size = TextSize.Small) =>
-        Box(name, LabelWidth, (float)size * LabelHeightInEms).With(new Text { Font = Font.Body, FontSize = (float)size, Color = Theme.Cocoa });
+        Box(name, LabelWidth, (float)size * LabelHeightInEms)
+            .With(new Text { Font = Font.Body, FontSize = (float)size, Color = Theme.Cocoa });
 
     /// <summary>The drawing of that name under "Icons".</summary>
-    public static SceneObject Icon(string icon, float size = 72f) => Picture(icon, Resources.Load<Sprite>($"Icons/{icon}"), size, size);
+    public static SceneObject Icon(string icon, float size = 72f) =>
+        Picture(icon, Resources.Load<Sprite>($"Icons/{icon}"), size, size);
 
     /// <summary>Any sprite, in its own proportions unless it is sliced. Leave it out where the game sets it.</summary>
     public static SceneObject Picture(string name, Sprite? sprite, float width, float height) => Box(name, width, height)
@@ -59,7 +61,8 @@ public static partial class Ui
 
     /// <summary>A tag on the upper right corner of its parent, with a label named <paramref name="label"/>.</summary>
     public static SceneObject Badge(string label, Tone tone, float width = 150f) =>
-        Pill("Badge", width, 62f, tone, Label(label, TextSize.Small)).CenteredAt(Anchor.TopRight, 20f - width / 2f, -4f).Turned(-6f).Floating();
+        Pill("Badge", width, 62f, tone, Label(label, TextSize.Small)).CenteredAt(Anchor.TopRight, 20f - width / 2f, -4f)
+            .Turned(-6f).Floating();
 
     /// <summary>A pulsing exclamation mark on the upper right corner of its parent.</summary>
     public static SceneObject Alert() => Icon("Alert", 64f).CenteredAt(Anchor.TopRight, -12f, -12f).Floating().Playing(Motions.Pulse);
@@ -67,7 +70,8 @@ public static partial class Ui
     public static SceneObject Glow(float size, Color color) => Picture("Glow", Skins.Glow, size, size).Tinted(color);
 
     /// <summary>Slowly turning rays, to put behind a prize.</summary>
-    public static SceneObject Rays(float size, Color color) => Picture("Rays", Skins.Rays, size, size).Tinted(color).Playing(Motions.Spin(18f));
+    public static SceneObject Rays(float size, Color color) =>
+        Picture("Rays", Skins.Rays, size, size).Tinted(color).Playing(Motions.Spin(18f));
 
     /// <summary>Shows a 3-D object among the widgets, one of its units as large as <paramref name="scale"/> of theirs.</summary>
     public static SceneObject Model(SceneObject model, float scale, float pitch = -20f, float yaw = 145f)

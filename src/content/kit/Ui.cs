@@ -20,18 +20,25 @@ public static partial class Ui
     public static SceneObject Screen(string name, out SceneObject preset, params SceneObject[] elements) =>
         Group(name, elements).With(new ScreenSafeArea(), new UIScreensLayer()).Adopt(preset = Preset("Preset", elements));
 
-    /// <summary>A preset object, to be put under the screen's root, that shows some elements and hides others. All start inactive.</summary>
+    /// <summary>
+    /// A preset object, to be put under the screen's root, that shows some elements and hides others. All start
+    /// inactive.
+    /// </summary>
     public static SceneObject Preset(string name, SceneObject[] shown, SceneObject[]? hidden = null) =>
         Box(name).With(new ScreenStateReaderBehaviour(), Variant(adsExist: true, shown, hidden));
 
-    /// <summary>A variant for a preset object. Add one with <paramref name="adsExist"/> false where a screen looks different without an ad.</summary>
+    /// <summary>
+    /// A variant for a preset object. Add one with <paramref name="adsExist"/> false where a screen looks different
+    /// without an ad.
+    /// </summary>
     public static ScreenStatePreset Variant(bool adsExist, SceneObject[] shown, SceneObject[]? hidden = null) => new()
     {
         AdsExist = adsExist,
         UiElements =
         [
             .. shown.Concat(hidden ?? [])
-                .Select(element => new PresetElement { Element = element.Hidden().RectTransform, IsActive = shown.Contains(element) }),
+                .Select(
+                    element => new PresetElement { Element = element.Hidden().RectTransform, IsActive = shown.Contains(element) }),
         ],
     };
 
@@ -47,7 +54,10 @@ public static partial class Ui
             : backdrop;
     }
 
-    /// <summary>A panel that pops in, with a ribbon across its top whose label is named <paramref name="title"/>. Keep its top 110 clear.</summary>
+    /// <summary>
+    /// A panel that pops in, with a ribbon across its top whose label is named <paramref name="title"/>. Keep its top
+    /// 110 clear.
+    /// </summary>
     public static SceneObject Popup(string title, Tone tone, float width, float height, params IEnumerable<SceneObject> children) =>
         Panel("Panel", width, height)
             .Adopt(Ribbon(title, tone, MathF.Min(width - 150f, 780f)).CenteredAt(Anchor.Top, 0f, -8f))
@@ -63,9 +73,11 @@ public static partial class Ui
         Box(name, width, height).With(new StackLayout { IsVertical = true, Spacing = Theme.Gap }).Adopt(children);
 
     /// <summary>Fills rows of equal cells, and is as tall as they are.</summary>
-    public static SceneObject Grid(string name, int columns, float cellWidth, float cellHeight, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Grid(
+        string name, int columns, float cellWidth, float cellHeight, params IEnumerable<SceneObject> children) =>
         Box(name, columns * (cellWidth + Theme.Gap) - Theme.Gap, cellHeight)
-            .With(new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = Theme.Gap, FitsContent = true })
+            .With(
+                new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = Theme.Gap, FitsContent = true })
             .Adopt(children);
 
     /// <summary>A window onto a row, column or grid, which grows with its children and starts at its left or top end.</summary>
@@ -76,7 +88,8 @@ public static partial class Ui
         (layout.FitsContent, layout.Padding) = (true, new Border(Theme.Gap));
 
         return Box(name, width, height)
-            .With(new Image { Color = Color.Clear }, new Mask(), new ScrollView { Content = content.RectTransform, IsVertical = isVertical })
+            .With(new Image { Color = Color.Clear }, new Mask())
+            .With(new ScrollView { Content = content.RectTransform, IsVertical = isVertical })
             .Adopt(content.At(isVertical ? Anchor.Top : Anchor.Left));
     }
 

@@ -11,8 +11,11 @@ public static class WidgetExtensions
         /// <summary>Puts one of the widget's <see cref="Anchor"/> points at an offset from the same point of its parent.</summary>
         public SceneObject At(Vector2 anchor, float x = 0f, float y = 0f) => widget.Placed(anchor, anchor, new Vector2(x, y));
 
-        /// <summary>Puts the widget's centre at an offset from a point of its parent. It then scales and turns about its centre.</summary>
-        public SceneObject CenteredAt(Vector2 anchor, float x = 0f, float y = 0f) => widget.Placed(anchor, Anchor.Center, new Vector2(x, y));
+        /// <summary>
+        /// Puts the widget's centre at an offset from a point of its parent. It then scales and turns about its centre.
+        /// </summary>
+        public SceneObject CenteredAt(Vector2 anchor, float x = 0f, float y = 0f) =>
+            widget.Placed(anchor, Anchor.Center, new Vector2(x, y));
 
         public SceneObject Size(float width, float height)
         {

@@ -16,7 +16,10 @@ internal sealed class CanvasPass(TextureCache textures, SceneRenderer scene) : C
     private float _pixelsPerUnit;
     private Rect _scissor;
 
-    /// <summary>Pixels for each unit of the widget being drawn. Its scale counts in powers of two, or a pop-in would paint every frame.</summary>
+    /// <summary>
+    /// Pixels for each unit of the widget being drawn. Its scale counts in powers of two, or a pop-in would paint every
+    /// frame.
+    /// </summary>
     private float RasterScale
     {
         get

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Ferrowind.Desktop.Canvases;
 
-/// <summary>A painting in video memory: its texture, its place there (y down), and the pixels it covers around its origin (y up).</summary>
+/// <summary>
+/// A painting in video memory: its texture, its place there (y down), and the pixels it covers around its origin (y
+/// up).
+/// </summary>
 internal readonly record struct Raster(uint TextureId, Rect Uv, Rect Pixels);
 
 /// <summary>

@@ -10,7 +10,9 @@ public sealed record AnimationState(string Name, float Duration, params Animatio
 
     public string? Next { get; init; }
 
-    /// <summary>Told to the <see cref="IAnimationListener"/> components of the animator's object, at their times in seconds.</summary>
+    /// <summary>
+    /// Told to the <see cref="IAnimationListener"/> components of the animator's object, at their times in seconds.
+    /// </summary>
     public (float Time, string Name)[] Events { get; init; } = [];
 }
 

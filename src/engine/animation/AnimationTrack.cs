@@ -9,7 +9,7 @@ public enum AnimatedProperty
 }
 
 /// <summary>
-/// The course of one property over a state's duration: evenly spaced keys, relative to the pose that the object was built with.
+/// The course of one property over a state's duration: evenly spaced keys, relative to the object's own pose.
 /// </summary>
 public sealed record AnimationTrack(AnimatedProperty Property, Vector3[] Keys)
 {

@@ -97,8 +97,7 @@ public sealed class Animator : Component, IFrameUpdate
 
     private void Enter(AnimationState? state)
     {
-        foreach (var value in _values)
-            value.Restore();
+        Undo();
         _values.Clear();
 
         (_state, _time, _isBound, _hasEnded) = (state, 0f, false, false);
@@ -115,9 +114,16 @@ public sealed class Animator : Component, IFrameUpdate
                 _values.Add(new AnimatedValue(track, Transform));
         }
 
+        Undo();
         var progress = state.Duration > 0f ? Scalar.Clamp01(_time / state.Duration) : 1f;
         foreach (var value in _values)
             value.Apply(progress);
+    }
+
+    private void Undo()
+    {
+        for (var i = _values.Count - 1; i >= 0; i--)
+            _values[i].Undo();
     }
 
     private void Announce(string name)

@@ -16,7 +16,13 @@ public readonly record struct GlyphShape(Typeface Face, ushort Id, float Size, f
     public void Paint(SKCanvas canvas, SKColor color)
     {
         using var path = Face.PathOf(Id, Size);
-        using var paint = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = 2f * Spread, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            Color = color,
+            IsAntialias = true,
+            StrokeWidth = 2f * Spread,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.DrawPath(path, paint);
 
         paint.IsStroke = true;

@@ -9,7 +9,8 @@ public readonly record struct PlacedGlyph(Typeface Face, ushort Id, Vector2 Orig
 /// How a text is set. The size shrinks toward <c>MinSize</c> until the text fits; <c>Alignment</c> runs from (0, 0) for the
 /// lower left to (1, 1) for the upper right.
 /// </summary>
-public readonly record struct TextFormat(Font Font, float Size, float MinSize, Vector2 Alignment, bool Wraps, bool IsJapanese = false);
+public readonly record struct TextFormat(
+    Font Font, float Size, float MinSize, Vector2 Alignment, bool Wraps, bool IsJapanese = false);
 
 /// <summary>A text shaped, broken into lines and placed in a box. It reuses its lists, as counters change every frame.</summary>
 public sealed class TextLayout

@@ -37,7 +37,8 @@ internal static class TextShaper
         }
     }
 
-    private static void Collect(HarfBuzzSharp.Buffer buffer, Typeface face, string text, List<Markup> markup, List<ShapedGlyph> glyphs)
+    private static void Collect(
+        HarfBuzzSharp.Buffer buffer, Typeface face, string text, List<Markup> markup, List<ShapedGlyph> glyphs)
     {
         var infos = buffer.GetGlyphInfoSpan();
         var positions = buffer.GetGlyphPositionSpan();

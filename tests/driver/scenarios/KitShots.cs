@@ -29,6 +29,7 @@ public static class KitShots
         Canvas.Create("Canvas").Adopt(Ui.Group("Sky").With(new Image { Color = Paints.Teal }), screen).AddToScene();
         new BaseScreenImpl(preset).Show();
         stage.Run(0.6f);
+        stage.Mouse.Press(stage.WaitForWidget("Paid/Gems").RectTransform.ScreenRect.Center);
     }
 
     [Shot("signs")]
@@ -61,13 +62,15 @@ public static class KitShots
         Ui.Card("Line", 860f, 170f).Adopt(
             Ui.Icon("Trunk", 120f).At(Anchor.Left, 24f, 4f),
             Ui.Caption("Name").Size(480f, 56f).Aligned(Anchor.Left).At(Anchor.TopLeft, 164f, -20f).Saying(texts.IncreaseCarCapacity),
-            Ui.Bar("Level", Theme.Sunshine, 480f).At(Anchor.BottomLeft, 160f, 36f).Adopt(Ui.Notches(6)).Change<Slider>(bar => bar.Value = 4f / 6f),
+            Ui.Bar("Level", Theme.Sunshine, 480f).At(Anchor.BottomLeft, 160f, 36f)
+                .Adopt(Ui.Notches(6)).Change<Slider>(bar => bar.Value = 4f / 6f),
             Ui.Switch("Switch").At(Anchor.Right, -36f, 4f).Change<Toggle>(toggle => toggle.ActiveState = true)),
         Ui.Row("Paid", 860f, 132f, Ui.CoinButton("Buy").Saying("1250"), Ui.GemButton("Gems").Saying("40")),
         Ui.Row("Free", 860f, 132f, Ui.AdButton("Ad").Saying(texts.Free), Ui.MoneyButton("Money").Saying("$4.99")),
         Ui.Row(
             "Other", 860f, 132f,
-            Ui.CoinButton("Max").Saying(texts.Max).Change<Button>(button => button.Interactable = false).Change<Text>(text => text.Interactable(false)),
+            Ui.CoinButton("Max").Saying(texts.Max).Change<Button>(button => button.Interactable = false)
+                .Change<Text>(text => text.Interactable(false)),
             Ui.Button("Restore", Tone.Teal, Ui.Label("Text").Saying(texts.RestorePurchases))),
         Ui.Label("NoThanks").Saying(texts.NoThanks)).At(0f, -32f);
 
@@ -76,5 +79,6 @@ public static class KitShots
         prize.At(0f, 40f),
         Ui.PriceTag("Price", currency, 200f).At(Anchor.Bottom, 0f, 28f).Saying("250"));
 
-    private static SceneObject Toy() => new SceneObject("Toy").AddMesh(Primitives.Cube, new Material { Color = Paints.Orange }).SceneObject;
+    private static SceneObject Toy() =>
+        new SceneObject("Toy").AddMesh(Primitives.Cube, new Material { Color = Paints.Orange }).SceneObject;
 }

@@ -48,6 +48,18 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal((new Vector3(2f), "Idle"), (_chest.Transform.LocalScale, _animator.CurrentState));
     }
 
+    [Fact]
+    public void An_object_that_is_moved_while_it_bobs_bobs_at_its_new_place()
+    {
+        _stage.Run(0.3f);
+        _chest.Transform.LocalPosition = new Vector3(5f, 0f, 0f);
+        _stage.Run(0.2f);
+        Assert.True(_chest.Transform.LocalPosition is { X: 5f, Y: > 0.9f });
+
+        _animator.Stop();
+        Assert.Equal(new Vector3(5f, 0f, 0f), _chest.Transform.LocalPosition);
+    }
+
     private sealed class Listener : Component, IAnimationListener
     {
         public List<string> Heard { get; } = [];

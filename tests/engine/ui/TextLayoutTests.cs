@@ -17,7 +17,8 @@ public sealed class TextLayoutTests
     {
         var layout = Arrange(text, Roomy with { X = width });
 
-        Assert.Equal(glyphsPerLine, string.Join(' ', layout.Glyphs.ToArray().CountBy(glyph => glyph.Origin.Y).Select(line => line.Value)));
+        Assert.Equal(
+            glyphsPerLine, string.Join(' ', layout.Glyphs.ToArray().CountBy(glyph => glyph.Origin.Y).Select(line => line.Value)));
         Assert.False(layout.Overflows);
     }
 

@@ -55,7 +55,8 @@ public sealed class ScreenPresetTests : IDisposable
             NewStartPosition = new Vector2(0f, -500f),
             Movement = [(0.5f, Vector2.Zero), (2f, new Vector2(200f, 0f))],
         };
-        var preset = Ui.Box("Preset").With(new ScreenStateReaderBehaviour(), new ScreenStatePreset { UiElements = [new() { Element = null }, entry] });
+        var preset = Ui.Box("Preset")
+            .With(new ScreenStateReaderBehaviour(), new ScreenStatePreset { UiElements = [new() { Element = null }, entry] });
         var screen = new BaseScreenImpl(preset.AddToScene(_canvas.Transform));
 
         screen.Show();
@@ -76,7 +77,8 @@ public sealed class ScreenPresetTests : IDisposable
     [Fact]
     public void The_backdrop_fades_in_past_its_limit_afresh_each_time_and_can_fade_away()
     {
-        var backdrop = Ui.Backdrop(darkness: 0f).Get(out Image shade).Add(new DarkBackground { DimmingSpeed = 0.25f, MaxAlpha = 0.6f });
+        var backdrop = Ui.Backdrop(darkness: 0f).Get(out Image shade)
+            .Add(new DarkBackground { DimmingSpeed = 0.25f, MaxAlpha = 0.6f });
         _canvas.Adopt(backdrop.SceneObject);
         _stage.Run(0.5f);
         Assert.Equal(0.75f, shade.Color.A);

@@ -16,8 +16,11 @@ public sealed class Canvas : Component
 
     /// <summary>A detached root object that covers the screen.</summary>
     public static SceneObject Create(string name, int sortOrder = 0) =>
-        new SceneObject(name, new RectTransform()) { Layer = Layer, RectTransform = { SizeDelta = Display.Size, AnchoredPosition = Display.Size / 2f } }
-            .With(new Canvas { SortOrder = sortOrder });
+        new SceneObject(name, new RectTransform())
+        {
+            Layer = Layer,
+            RectTransform = { SizeDelta = Display.Size, AnchoredPosition = Display.Size / 2f },
+        }.With(new Canvas { SortOrder = sortOrder });
 
     protected override void OnEnable() => Engine.Ui.Add(this);
 

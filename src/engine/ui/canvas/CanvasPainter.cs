@@ -15,7 +15,10 @@ public abstract class CanvasPainter
     /// <summary>The product of the groups' alphas above the widget.</summary>
     protected float Alpha { get; private set; }
 
-    /// <summary>Draws the part <paramref name="source"/> (fractions, y up) of a sprite that is wanted at <paramref name="size"/>.</summary>
+    /// <summary>
+    /// Draws the part <paramref name="source"/> (fractions, y up) of a sprite that is wanted at <paramref
+    /// name="size"/>.
+    /// </summary>
     protected internal abstract void DrawSprite(Sprite sprite, Vector2 size, Rect source, Rect target, Color tint);
 
     protected internal abstract void DrawGlyph(GlyphShape glyph, Vector2 origin, Color color);

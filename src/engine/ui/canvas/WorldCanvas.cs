@@ -17,7 +17,10 @@ public sealed class WorldCanvas : Renderer
     /// <summary>The order of its material. Signs that lie on the ground go below 0.</summary>
     public int Order { get; set; }
 
-    /// <summary>A detached sign of <paramref name="size"/> canvas units, of which <paramref name="unitsPerMetre"/> make a world unit.</summary>
+    /// <summary>
+    /// A detached sign of <paramref name="size"/> canvas units, of which <paramref name="unitsPerMetre"/> make a world
+    /// unit.
+    /// </summary>
     public static SceneObject Create(string name, Vector2 size, float unitsPerMetre = 100f, bool facesCamera = false) =>
         new SceneObject(name, new RectTransform()) { RectTransform = { SizeDelta = size, LocalScale = Vector3.One / unitsPerMetre } }
             .With(new WorldCanvas { FacesCamera = facesCamera });
@@ -36,7 +39,8 @@ public sealed class WorldCanvas : Renderer
             pose.Z = new Vector4(list.View.Forward * pose.Z.Length(), 0f);
         }
 
-        var placement = Matrix4x4.CreateScale(area.Width, area.Height, 1f) * Matrix4x4.CreateTranslation(new Vector3(area.Center, 0f));
+        var placement = Matrix4x4.CreateScale(
+            area.Width, area.Height, 1f) * Matrix4x4.CreateTranslation(new Vector3(area.Center, 0f));
         list.Add(Primitives.Quad, 0, material, placement * pose, Color.White.WithAlpha(alpha));
     }
 }

@@ -67,7 +67,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, ILateUp
 
     // A notch is a push whose glide covers the notch's distance; the wheel turned toward the player reads on.
     void IWheelHandler.OnWheel(float notches) =>
-        Velocity += AlongAxis((IsVertical ? -notches : notches) * WheelNotchDistance * (1f - SpeedKeptPerFrame) / Time.UnscaledDeltaTime);
+        Velocity += AlongAxis(
+            (IsVertical ? -notches : notches) * WheelNotchDistance * (1f - SpeedKeptPerFrame) / Time.UnscaledDeltaTime);
 
     void ILateUpdate.OnLateFrame()
     {

@@ -4,6 +4,7 @@ namespace Ferrowind.Engine.Ui;
 public sealed class Image : Graphic
 {
     private const int OutlineCopies = 12;
+    private const float ThinnestSlice = 0.005f;
 
     public Image() => BlocksPointer = true;
 
@@ -60,7 +61,10 @@ public sealed class Image : Graphic
 
         var fillEdge = area.X + area.Width * FillAmount;
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border.Min * scale, area.Max - border.Max * scale, area.Max];
-        ReadOnlySpan<Vector2> sourceCuts = [Vector2.Zero, border.Min / sprite.Size, Vector2.One - border.Max / sprite.Size, Vector2.One];
+
+        // A pill's corners meet in its middle, so a sliver of them is what gets stretched.
+        var (low, high) = (border.Min / sprite.Size, Vector2.One - border.Max / sprite.Size);
+        ReadOnlySpan<Vector2> sourceCuts = [Vector2.Zero, low, Vector2.Max(high, low + new Vector2(ThinnestSlice)), Vector2.One];
 
         for (var x = 0; x < 3; x++)
         {
@@ -70,7 +74,8 @@ public sealed class Image : Graphic
             for (var y = 0; y < 3; y++)
             {
                 var target = Rect.Between(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(right, cuts[y + 1].Y));
-                var source = Rect.Between(new Vector2(sourceCuts[x].X, sourceCuts[y].Y), new Vector2(sourceRight, sourceCuts[y + 1].Y));
+                var source = Rect.Between(
+                    new Vector2(sourceCuts[x].X, sourceCuts[y].Y), new Vector2(sourceRight, sourceCuts[y + 1].Y));
                 if (!target.IsEmpty)
                     painter.DrawSprite(sprite, sprite.Size, source, target, tint);
             }

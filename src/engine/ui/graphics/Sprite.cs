@@ -34,7 +34,9 @@ public sealed class Sprite
 
     public Border Border { get; private init; }
 
-    /// <summary>How far a sliced sprite reaches beyond its widget on every side, for a soft shadow. It is part of the border.</summary>
+    /// <summary>
+    /// How far a sliced sprite reaches beyond its widget on every side, for a soft shadow. It is part of the border.
+    /// </summary>
     public float Bleed { get; private init; }
 
     /// <summary>The texture that the sprite shows in place of a painting.</summary>

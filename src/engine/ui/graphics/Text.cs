@@ -42,7 +42,8 @@ public sealed class Text : Graphic
     private TextFormat Format => new(Font, FontSize, FontSize * MinScale, Alignment, Wraps, Application.Language == "ja");
 
     /// <summary>The number of the link under a screen point, or -1.</summary>
-    public int LinkAt(Vector2 screenPoint) => RectTransform.FromScreen(screenPoint) is { } local ? Layout.LinkAt(local - BoxCorner) : -1;
+    public int LinkAt(Vector2 screenPoint) =>
+        RectTransform.FromScreen(screenPoint) is { } local ? Layout.LinkAt(local - BoxCorner) : -1;
 
     internal override void Draw(CanvasPainter painter)
     {

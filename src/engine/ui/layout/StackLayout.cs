@@ -31,7 +31,8 @@ public sealed class StackLayout : LayoutGroup
         }
     }
 
-    private static Text? HuggingText(RectTransform? item) => item?.SceneObject.GetComponent<Text>() is { HugsInRow: true } text ? text : null;
+    private static Text? HuggingText(RectTransform? item) =>
+        item?.SceneObject.GetComponent<Text>() is { HugsInRow: true } text ? text : null;
 
     private void HugTexts()
     {

@@ -8,7 +8,8 @@ public static class TextExtensions
     private const float Thousand = 1e3f;
     private const float Million = 1e6f;
 
-    private static readonly (float Unit, string Suffix)[] Magnitudes = [(1e15f, "Q"), (1e12f, "T"), (1e9f, "B"), (Million, "M"), (Thousand, "K")];
+    private static readonly (float Unit, string Suffix)[] Magnitudes =
+        [(1e15f, "Q"), (1e12f, "T"), (1e9f, "B"), (Million, "M"), (Thousand, "K")];
 
     /// <summary>An amount of money as it is shown: 99999, 100.0K, 1.2M.</summary>
     public static string Format(float value)
@@ -33,7 +34,8 @@ public static class TextExtensions
 
     public static void KmbMaker(this Text text, float value) => text.Value = Format(value);
 
-    public static void KmbMaker(this Text text, float current, float finish) => text.Value = $"{ShortFormat(current)}/{ShortFormat(finish)}";
+    public static void KmbMaker(this Text text, float current, float finish) =>
+        text.Value = $"{ShortFormat(current)}/{ShortFormat(finish)}";
 
     public static void Interactable(this Text text, bool interactable)
     {
@@ -45,7 +47,8 @@ public static class TextExtensions
     public static void InteractableText(this Button button, bool interactable) =>
         button.SceneObject.RequireComponentInChildren<Text>().Interactable(interactable);
 
-    public static void InteractableOutlines(this Text text, bool interactable) => text.GetComponent<Outline>()?.Enabled = interactable;
+    public static void InteractableOutlines(this Text text, bool interactable) =>
+        text.GetComponent<Outline>()?.Enabled = interactable;
 
     public static void SetOutlineAndShadowColor(this Text text, Color color)
     {

@@ -30,7 +30,8 @@ public interface SettingsScreen : BaseScreen
     SceneObject ScreenPresetSettings { get; }
 }
 
-public sealed class SettingsScreenImpl(SettingsScreenReferenceHolder holder) : BaseScreenImpl(holder.ScreenPresetSettings), SettingsScreen
+public sealed class SettingsScreenImpl(SettingsScreenReferenceHolder holder)
+    : BaseScreenImpl(holder.ScreenPresetSettings), SettingsScreen
 {
     public SceneObject DarkBackground => holder.DarkBackground;
 
