@@ -25,12 +25,16 @@ public sealed partial class GameDriver
 
     /// <summary>Everything that the analytics back-ends have been sent, over all launches.</summary>
     public List<AnalyticsLine> AnalyticsLines => Files.Exists(AnalyticsJournal.FileName)
-        ? [.. Files.ReadText(AnalyticsJournal.FileName).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Json.Read<AnalyticsLine>)]
+        ? [.. Files.ReadText(AnalyticsJournal.FileName).TrimEnd().Split('\n').Select(Json.Read<AnalyticsLine>)]
         : [];
 
     /// <summary>The <see cref="AnalyticsLine.Details"/> of each event of that name that the back-end has received.</summary>
     public List<string> Events(string name, string backEnd = "product") =>
-        [.. AnalyticsLines.Where(line => (line.BackEnd, line.Kind, line.Name) == (backEnd, "event", name)).Select(line => line.Details)];
+    [
+        .. AnalyticsLines
+            .Where(line => (line.BackEnd, line.Kind, line.Name) == (backEnd, "event", name))
+            .Select(line => line.Details),
+    ];
 
     /// <summary>Lays values over the built-in remote configuration, from the next fetch on. Call it before booting.</summary>
     public GameDriver WithRemoteConfig(params (string Key, object Value)[] values)

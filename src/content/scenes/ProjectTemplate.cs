@@ -13,5 +13,5 @@ internal static class ProjectTemplate
             SplashSettings = new SplashSettings(),
             GdprUiSettings = new GdprUiSettings { GDPRTemplate = ConsentPopup.Build() },
             CarPartSettings = new CarPartSettings { ArchTemplate = new SceneObject("Arches"), PipeTemplate = new SceneObject("Pipes") },
-        });
+        }).Adopt(ServiceViews.BannerBackgroundHolder());
 }

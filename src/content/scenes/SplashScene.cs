@@ -19,6 +19,7 @@ internal static class SplashScene
         return
         [
             new SceneObject(SplashBehaviour.ScopeObjectName).With(new SceneScope()).Hidden(),
+            new SceneObject("SDK").With(new DontDestroySDKSceneObject()),
             new SceneObject("ConsentLookup").With(new GdprBehaviour()),
             Canvas.Create(SplashFactory.CanvasName, SortOrder).Adopt(picture).With(splash),
         ];

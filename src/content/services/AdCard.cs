@@ -74,12 +74,12 @@ internal sealed class AdCard : Component, AdCardView
             "Showcase",
             Rays(1200f, Color.White.WithAlpha(0.4f)).At(0f, 70f),
             Glow(720f, Theme.Sunshine).At(0f, 70f)).Fill(16f, 28f, 16f, 16f).With(new Mask()),
-        Icon("Truck", 460f).At(0f, 100f).Playing(Motions.Bob),
+        Icon("Truck", 420f).At(0f, 165f).Playing(Motions.Bob),
         Icon("Cube", 130f).At(-300f, 260f).Turned(14f),
         Icon("Star", 120f).At(305f, 275f).Turned(-16f),
         Icon("Coin", 110f).At(-310f, -20f).Turned(-10f),
         Icon("Gem", 115f).At(315f, 10f).Turned(12f),
-        Picture("Logo", Resources.Load<Sprite>(Texts.Language.AppNameSpritePath()), 720f, 250f).At(Anchor.Bottom, 0f, 40f));
+        Picture("Logo", Resources.Load<Sprite>(Texts.Language.AppNameSpritePath()), 720f, 350f).At(Anchor.Bottom, 0f, 36f));
 
     private void Close() => _onClose?.Invoke();
 }

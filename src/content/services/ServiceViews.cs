@@ -13,4 +13,12 @@ internal static class ServiceViews
         resources.Add(BannerView.ResourcePath, BannerStrip.Build);
         resources.Add(StoreDialogView.ResourcePath, StoreDialog.Build);
     }
+
+    /// <summary>The object on which <see cref="BannerBackgroundFactory"/> finds its strip.</summary>
+    public static SceneObject BannerBackgroundHolder() => new SceneObject(BannerBackgroundTemplateHolderExtensions.HolderName).With(
+        new BannerBackgroundTemplateHolderBehaviour
+        {
+            BannerCanvasBackgroundTemplate = Canvas.Create("BannerBackgroundCanvas", BannerOrder - 1)
+                .Adopt(Ui.Box("BannerBackground", Display.Width).At(Anchor.Bottom).With(new Image()).Hidden()),
+        });
 }

@@ -22,10 +22,11 @@ internal sealed class LocalAppPlatform(ServiceHost host, IFileSystem files) : Ap
 
     private string? _token;
 
-    public Task<DependencyStatus> CheckAndFixDependenciesAsync() =>
-        host.Answer(Outages.None, () => host.IsDown(Outages.AppPlatform) ? DependencyStatus.Unavailable : DependencyStatus.Available);
+    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => host.Answer(Outages.None, () =>
+        host.IsDown(Outages.AppPlatform) ? DependencyStatus.Unavailable : DependencyStatus.Available);
 
-    public Task<string> GetInstallationIdAsync() => host.Answer(Outages.InstallationId, () => files.ReadState(FileName, Register).Id);
+    public Task<string> GetInstallationIdAsync() =>
+        host.Answer(Outages.InstallationId, () => files.ReadState(FileName, Register).Id);
 
     public Task<string> GetInstallationTokenAsync(bool forceRefresh) =>
         host.Answer(Outages.InstallationToken, () => _token = forceRefresh || _token is null ? RandomId.Next() : _token);

@@ -115,16 +115,33 @@ public sealed class AdsTests
         using var game = new GameDriver();
         game.Properties.FirstUnloadHappened = true;
         game.RunUntil(() => game.IsBannerShown);
+        var ads = game.Get<FerrowindAdsManager>();
         Assert.True(game.IsPlayable);
-        Assert.Equal(game.FindWidget("Banner/Strip")!.RectTransform.ScreenRect.Size.Y + 1f, game.Get<FerrowindAdsManager>().BannerHeight);
+        Assert.Equal(game.FindWidget("Banner/Strip")!.RectTransform.ScreenRect.Size.Y + 1f, ads.BannerHeight);
 
         game.Buy(IAPProduct.NoAds);
-        Assert.Equal((false, 1f), (game.IsBannerShown, game.Get<FerrowindAdsManager>().BannerHeight));
+        Assert.Equal((false, 1f), (game.IsBannerShown, ads.BannerHeight));
 
-        game.Get<Splash>().Show();
-        game.Engine.Scenes.Load(GameScenes.Game);
-        game.Boot().Step(5);
-        Assert.False(game.IsBannerShown);
+        // One end of a splash would load a new banner, and the next one show it.
+        for (var travel = 0; travel < 2; travel++)
+        {
+            game.Get<Splash>().Show();
+            game.Engine.Scenes.Load(GameScenes.Game);
+            game.Boot().Step(5);
+            Assert.False(game.IsBannerShown);
+        }
+    }
+
+    [Fact]
+    public void TheBannerBackgroundIsOneStripAsTallAsTheBanner()
+    {
+        using var game = GameDriver.Booted();
+
+        BannerBackgroundFactory.Create(Color.White).Show(50f);
+        Assert.Equal(new Vector2(Display.Width, 126f), game.WaitForWidget("BannerBackground").RectTransform.ScreenRect.Size);
+
+        BannerBackgroundFactory.Create(Color.White).Hide();
+        Assert.Null(game.FindWidget("BannerBackground"));
     }
 
     [Theory]

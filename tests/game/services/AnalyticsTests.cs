@@ -10,12 +10,12 @@ public sealed class AnalyticsTests
         game.Restart();
 
         string[] variant = ["AB Variant ID Initial", "AB Variant ID"];
-        var product = game.AnalyticsLines.Where(line => line.BackEnd == "product" && line.Kind != "setting").Select(line => line.Name);
-        Assert.Equal([.. variant, "First Launch", "AB Test Ready"], product.Take(4));
+        var product = game.AnalyticsLines.Where(line => line is { BackEnd: "product", Kind: not "setting" });
+        Assert.Equal([.. variant, "First Launch", "AB Test Ready"], product.Take(4).Select(line => line.Name));
         Assert.Single(game.Events("First Launch"));
         Assert.Single(game.Events("first_launch", "app"));
         Assert.Equal(["status=Organic"], game.Events("attribution_conversion", "app"));
-        Assert.Contains(game.AnalyticsLines, line => line is { BackEnd: "app", Name: "ab_variant_id_initial" } && $"{line.Value}" == "B");
+        Assert.Equal("B", $"{game.AnalyticsLines.Single(line => line.Name == "ab_variant_id_initial").Value}");
     }
 
     [Fact]
@@ -28,16 +28,18 @@ public sealed class AnalyticsTests
         [
             (send.LevelStarted, "Level Started", "level=2"),
             (() => send.LevelFinished(3), "Level Finished", "level=2, Stars=3"),
-            (() => send.BladeUpgrade(EventParams.Material, 3, EventParams.Coins), "Blade Upgrade", "type=material, level=4, payment=coins"),
+            (() => send.BladeUpgrade("material", 3, "coins"), "Blade Upgrade", "type=material, level=4, payment=coins"),
             (() => send.CarUnloaded(7, 12.5f), "Car Unloaded", "level=7, coins=12.5"),
             (send.NextStageUnlocked, "Next Stage Unlocked", "stage=3"),
             (send.StrikingNoAdsButtonClicked, "NoAds Button Clicked", "type=strike"),
             (() => send.CutSpeedChanged(1, 300, 310), "Cut Speed Changed", "level=2, cutLevel=1, playerLevel=300, cubeLevel=310"),
-            (() => send.CarPartReceived("garage", "arch", "RV"), "Car Part Received", "level=2, place=garage, type=arch, payment=RV"),
+            (() => send.CarPartReceived("garage", "arch", "RV"), "Car Part Received",
+                "level=2, place=garage, type=arch, payment=RV"),
             (() => send.TimeBoosterExtended(BoosterType.Drones, "free"), "Time Booster Extended", "booster=Drones, payment=free"),
             (() => send.LevelRollRestored(1, 2, 50f), "Level Restored", "Cut Percent=50, Collectable Cubes=1, Collected Cubes=2"),
             (() => send.LevelRestored(1, 2, 3, 4, 5, 6, 7, 8), "Level Restored",
-                "Palettes 1024=1, Palettes 256=2, Palettes 64=3, Palettes 16=4, Palettes 4=5, Cubes=6, Collectable Cubes=7, Collected Cubes=8"),
+                "Palettes 1024=1, Palettes 256=2, Palettes 64=3, Palettes 16=4, Palettes 4=5, "
+                + "Cubes=6, Collectable Cubes=7, Collected Cubes=8"),
             (send.PromoEventButtonClicked, "Game Event Button Clicked", "level=2, eventStatus=going"),
             (() => send.DailyMissionsSkipClicked("Cut"), "Daily Missions Skip Clicked", "mission=Cut"),
         ];
@@ -56,7 +58,8 @@ public sealed class AnalyticsTests
         var send = game.Get<FerrowindAnalytics>();
 
         send.LevelFinished(2);
-        send.LogEvent(" An Event Whose Name Is Far Too Long For The App ", new() { ["Value"] = 1.5m, ["On"] = true, ["None"] = null });
+        send.LogEvent(" An Event Whose Name Is Far Too Long For The App ",
+            new() { ["Value"] = 1.5m, ["On"] = true, ["None"] = null });
         send.LogEvent("Ad Impression");
         send.SetUserProperty("Ratio", "2");
 
@@ -66,7 +69,7 @@ public sealed class AnalyticsTests
         Assert.Equal(["param_value=1.5, on=true, none=no-value"], game.Events("an_event_whose_name_is_far_too_long_for_", "app"));
         Assert.Empty(game.Events("ad_impression", "app"));
         Assert.Equal(2f, game.AnalyticsLines.Single(line => line.Name == "Ratio").Value!.GetValue<float>());
-        Assert.True(game.Log.Contains("Event \"Level Finished\" has been logged with params: \"{\"level\": \"5\", \"Stars\": \"2\"}\"."));
+        Assert.Contains("""Event "Level Finished" has been logged with params: "{"level": "5", "Stars": "2"}".""", game.Log.Lines);
     }
 
     [Fact]

@@ -31,14 +31,18 @@ public sealed class PacingTests
         Assert.InRange(SecondsUntilAd(game), 19f, 21f);
     }
 
-    [Fact]
-    public void ABreakLeavesTheSteeringLockedWhenSomethingElseHadLockedIt()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABreakLeavesTheSteeringLockedBeneathALockOrAScreen(bool lockedBefore)
     {
         using var game = AfterFirstSale();
         var player = game.Get<PlayerController>();
-        player.LockInput();
+        if (lockedBefore)
+            player.LockInput();
 
         SecondsUntilAd(game);
+        game.Get<ScreensProxy>().IsScreenShown = !lockedBefore;
         game.CloseAd();
 
         Assert.True(player.InputLocked);

@@ -23,7 +23,8 @@ public sealed class PlatformTests
     [Fact]
     public void KeysReachNeitherTheLogNorTheJournal()
     {
-        const string Settings = """{ "productAnalyticsKey": "secret", "attributionDeveloperKey": "secret", "mediationSdkKey": "secret" }""";
+        const string Settings =
+            """{ "productAnalyticsKey": "secret", "attributionDeveloperKey": "secret", "mediationSdkKey": "secret" }""";
         using var game = new GameDriver(files: [(ServiceSettings.FileName, Settings)]).Boot();
 
         game.Buy(IAPProduct.CarPart);

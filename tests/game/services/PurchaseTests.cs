@@ -44,7 +44,8 @@ public sealed class PurchaseTests
     [InlineData(PurchaseFailure.CouldNotBeRecorded)]
     public void AFailedPurchaseGrantsNothingAndEndsTheInteraction(PurchaseFailure failure)
     {
-        using var game = new GameDriver { Outages = failure == PurchaseFailure.PurchasingUnavailable ? Outages.Store : Outages.None }.Boot();
+        var outages = failure == PurchaseFailure.PurchasingUnavailable ? Outages.Store : Outages.None;
+        using var game = new GameDriver { Outages = outages }.Boot();
         Directory.CreateDirectory(Path.Combine(game.DataFolder, "store.json.tmp"));
         var steps = Buy(game, IAPProduct.NoAds);
 

@@ -105,6 +105,7 @@ public sealed class SingletonInstaller : Installer
         binder.Instance(BannerBackgroundPropertiesFactory.Create()).Only();
         //~ BoostersTimeInfoImpl
         binder.Bind<GdprUi>().Only().MadeBy<GdprUiFactory>();
+        binder.Bind<GdprUiBehaviour.Factory>();
         binder.Bind<Splash>().Only().MadeBy<SplashFactory>();
         //~ ObjectPoolingImpl
     }

@@ -1,6 +1,6 @@
 namespace Ferrowind.Game.Core;
 
-/// <summary>Holds the start-up until remote values that are known to exist are in force: the game scene reads some only once.</summary>
+/// <summary>Holds the start-up until known remote values are in force, since the game scene reads some only once.</summary>
 public sealed class RemoteConfigGate(RemoteConfigSdk sdk, RemoteConfig remoteConfig) : IInitializable, ISingletonRoutineInitializable
 {
     private const float LongestWaitSeconds = 5f;

@@ -14,8 +14,9 @@ public sealed class AndroidBannerBackgroundProperties : BannerBackgroundProperti
 
 public sealed class EditorBannerBackgroundProperties : BannerBackgroundProperties
 {
-    public float Height(float bannerHeight) =>
-        BannerMetrics.Height(bannerHeight, MathF.Round(Display.Density / DisplayMetricsAndroid.BaseDpi), Display.SafeArea, Display.Height);
+    private static readonly float Density = MathF.Round(Display.Density / DisplayMetricsAndroid.BaseDpi);
+
+    public float Height(float bannerHeight) => BannerMetrics.Height(bannerHeight, Density, Display.SafeArea, Display.Height);
 }
 
 public static class BannerBackgroundPropertiesFactory

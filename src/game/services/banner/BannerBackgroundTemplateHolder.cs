@@ -13,7 +13,7 @@ public sealed class BannerBackgroundTemplateHolderBehaviour : Component, BannerB
 
 public static class BannerBackgroundTemplateHolderExtensions
 {
-    private const string HolderName = "BannerBackgroundTemplateHolder";
+    public const string HolderName = "BannerBackgroundTemplateHolder";
 
     /// <summary>A scene without the holder is a set-up error, so this throws rather than answer false.</summary>
     public static bool TryGetBannerBackgroundTemplate(out SceneObject template)

@@ -43,7 +43,8 @@ public sealed class GdprBehaviour : Component
                 break;
             }
 
-            DevelopmentLog.Write($"The consent lookup failed: {request.Exception?.GetBaseException().Message ?? "no reply in time"}");
+            var error = request.Exception?.GetBaseException().Message ?? "No reply came in time.";
+            DevelopmentLog.Write($"The consent lookup failed: {error}");
             yield return Wait.Seconds(BackOff.Seconds(attempt));
         }
 

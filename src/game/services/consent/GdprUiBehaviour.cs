@@ -44,7 +44,11 @@ public sealed class GdprUiBehaviour : Component, GdprUi
 
     [Inject]
     private void Construct(
-        FerrowindAnalytics analytics, GameProperties gameProperties, AdMediationSdk ads, AddressOpener browser, ServiceSettings settings)
+        FerrowindAnalytics analytics,
+        GameProperties gameProperties,
+        AdMediationSdk ads,
+        AddressOpener browser,
+        ServiceSettings settings)
     {
         (_analytics, _gameProperties) = (analytics, gameProperties);
 
@@ -83,5 +87,10 @@ public sealed class GdprUiBehaviour : Component, GdprUi
         IsPopUpShown = shown;
         GdprPanel.SetActive(shown);
         SceneObject.SetActive(shown);
+    }
+
+    public sealed class Factory(Scope scope)
+    {
+        public GdprUi Create() => scope.Create<GdprUiFactory>().Create();
     }
 }

@@ -13,7 +13,9 @@ public sealed class GameInterstitialPacing(
     public event Action<int>? OnInterstitialToBeShown;
 
     public bool IsPaused =>
-        (remoteConfig.SmartAds && (islandState.OnIsland || screensProxy.IsScreenShown)) || IsPausedBase || remoteConfig.AlternativeAds;
+        (remoteConfig.SmartAds && (islandState.OnIsland || screensProxy.IsScreenShown))
+        || IsPausedBase
+        || remoteConfig.AlternativeAds;
 
     protected override void Subscribe()
     {

@@ -1,6 +1,6 @@
 namespace Ferrowind.Game.Services;
 
-/// <summary>What the two pacings share: a tick per second of game time, which ends for good once the player has paid to be left alone.</summary>
+/// <summary>What the two pacings share: a tick per second of game time, until the player pays to be left alone.</summary>
 public abstract class InterstitialPacingBase(
     SingletonRoutine singletonRoutine,
     GameProperties gameProperties,

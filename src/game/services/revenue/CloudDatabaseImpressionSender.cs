@@ -101,7 +101,8 @@ public sealed class CloudDatabaseImpressionSender(
 
         if (!request.IsCompletedSuccessfully)
         {
-            Log.Error(request.IsCanceled ? "The anonymous sign-in was cancelled." : $"The anonymous sign-in failed: {request.Exception}");
+            var outcome = request.IsCanceled ? "was cancelled." : $"failed: {request.Exception}";
+            Log.Error($"The anonymous sign-in {outcome}");
             _signInDelay.Delay(() => SignIn(insist: true));
             yield break;
         }
@@ -166,7 +167,7 @@ public sealed class CloudDatabaseImpressionSender(
     private bool CheckPlatformReady([CallerMemberName] string operation = "")
     {
         if (!appPlatformStatus.Initialized)
-            Log.Warning($"The app platform is not initialised yet, but {nameof(CloudDatabaseImpressionSender)}.{operation} was called.");
+            Log.Warning($"The app platform is not initialised yet, but the cloud record's {operation} was called.");
 
         return appPlatformStatus.Initialized;
     }

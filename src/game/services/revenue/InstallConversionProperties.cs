@@ -38,7 +38,9 @@ public sealed class InstallConversionPropertiesImpl : InstallConversionPropertie
 
     public DateTime LastConversionValueDateTimeDispatch
     {
-        get => DateCode.TryParse(_preferences.GetString(nameof(LastConversionValueDateTimeDispatch)), out var date) ? date : Time.Now;
+        get => DateCode.TryParse(_preferences.GetString(nameof(LastConversionValueDateTimeDispatch)), out var date)
+            ? date
+            : Time.Now;
         set => _preferences.SetString(nameof(LastConversionValueDateTimeDispatch), DateCode.Format(value));
     }
 }

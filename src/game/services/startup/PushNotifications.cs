@@ -1,7 +1,9 @@
 namespace Ferrowind.Game.Services;
 
-public sealed class PushNotifications(PushMessaging messaging, AppPlatformStatus appPlatformStatus, SingletonRoutine singletonRoutine)
-    : IInitializable
+public sealed class PushNotifications(
+    PushMessaging messaging,
+    AppPlatformStatus appPlatformStatus,
+    SingletonRoutine singletonRoutine) : IInitializable
 {
     private const float DelaySeconds = 15f;
 

@@ -113,7 +113,8 @@ public sealed class MediationPackageAdsPlugin(
         (_bannerLoadedState, _bannerShownState) = (BannerLoadedState.Destroyed, BannerShownState.Hidden);
     }
 
-    public bool IsInterstitialAdLoaded(string placement) => IsInitialized && mediation.Interstitial.IsReady(settings.InterstitialAdId);
+    public bool IsInterstitialAdLoaded(string placement) =>
+        IsInitialized && mediation.Interstitial.IsReady(settings.InterstitialAdId);
 
     public void LoadInterstitialAd()
     {
@@ -209,14 +210,14 @@ public sealed class MediationPackageAdsPlugin(
 
     private void SubscribeToInterstitial(FullScreenAds ads)
     {
-        Subscribe(ads, AdType.Interstitial, available => OnInterstitialAdAvailabilityChangedEvent?.Invoke(available), LoadInterstitialAd);
+        Subscribe(ads, AdType.Interstitial, ready => OnInterstitialAdAvailabilityChangedEvent?.Invoke(ready), LoadInterstitialAd);
         ads.OnDisplayed += () => AdEvents?.InterstitialAdDisplayed();
         ads.OnDisplayFailed += error => AdEvents?.InterstitialAdDisplayFailed(DetailsOf(error));
     }
 
     private void SubscribeToRewarded(FullScreenAds ads)
     {
-        Subscribe(ads, AdType.Rewarded, available => OnRewardedAdAvailabilityChangedEvent?.Invoke(available), LoadRewardedAd);
+        Subscribe(ads, AdType.Rewarded, ready => OnRewardedAdAvailabilityChangedEvent?.Invoke(ready), LoadRewardedAd);
         ads.OnDisplayed += () => AdEvents?.RewardedAdDisplayed();
         ads.OnDisplayFailed += error => AdEvents?.RewardedAdDisplayFailed(DetailsOf(error));
         ads.OnRewardReceived += () => _isSuccessfulRewardedAdPending = true;
