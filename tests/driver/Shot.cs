@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Ferrowind.Driver;
 
-/// <summary>Marks a static method that takes a <see cref="Stage"/>, or a kind of one, and leaves it at a moment worth a picture.</summary>
+/// <summary>
+/// Marks a static method that takes a <see cref="Stage"/>, or a kind of one, and leaves it at a moment worth a picture.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ShotAttribute(string name) : Attribute
 {
@@ -26,7 +28,8 @@ public sealed record Shot(string Name, MethodInfo Method)
     public Stage CreateStage(string language = "en")
     {
         var constructor = Method.GetParameters().Single().ParameterType.GetConstructors().Single();
-        var arguments = constructor.GetParameters().Select(parameter => parameter.Name == nameof(language) ? language : Type.Missing);
+        var arguments = constructor.GetParameters()
+            .Select(parameter => parameter.Name == nameof(language) ? language : Type.Missing);
         return (Stage)constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, [.. arguments], null);
     }
 

@@ -4,6 +4,12 @@ public sealed class PlayingTests : IDisposable
 {
     private const int Middle = VirtualDisplay.Width / 2;
 
+    /// <summary>The sea's ripples change a colour channel by less than this.</summary>
+    private const int RippleTolerance = 60;
+
+    /// <summary>The share of the display that changes in a second of driving, at the least.</summary>
+    private const double DrivingShare = 0.06;
+
     private readonly VirtualDisplay _display = new();
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("ferrowind-");
     private readonly RunningGame _game;
@@ -15,6 +21,16 @@ public sealed class PlayingTests : IDisposable
         _game.Dispose();
         _display.Dispose();
         _data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Dragging_the_mouse_drives_the_vehicle_and_the_picture_follows()
+    {
+        WaitForGameScene();
+
+        // There and back: the end of the splash could pass for one drive, but not for both.
+        Patience.WaitUntil(() => IsStill() && ChangedShareByDrag(-60) > DrivingShare);
+        Patience.WaitUntil(() => IsStill() && ChangedShareByDrag(60) > DrivingShare);
     }
 
     [Fact]
@@ -68,6 +84,16 @@ public sealed class PlayingTests : IDisposable
     {
         _game.WaitForLog("Loaded the scene 'Ferrowind'");
         return _display.Do("search --name ^Ferrowind$");
+    }
+
+    private bool IsStill() => ChangedShareAfter(TimeSpan.FromSeconds(1), RippleTolerance) < DrivingShare / 3;
+
+    private double ChangedShareByDrag(int downward)
+    {
+        _display.Do($"mousemove {Middle} {Middle + 100} mousedown 1 sleep 0.3 mousemove {Middle} {Middle + 100 + downward}");
+        var changed = ChangedShareAfter(TimeSpan.FromSeconds(1), RippleTolerance);
+        _display.Do("mouseup 1");
+        return changed;
     }
 
     private double ChangedShareAfter(TimeSpan wait, int tolerance)

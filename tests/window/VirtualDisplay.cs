@@ -20,7 +20,8 @@ internal sealed class VirtualDisplay : IDisposable
 
         _folder = Directory.CreateTempSubdirectory("ferrowind-display-");
         string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        _server = Process.Start(start)!;
         Name = $":{_server.StandardOutput.ReadLine()}";
     }
 
@@ -46,7 +47,8 @@ internal sealed class VirtualDisplay : IDisposable
         const int paletteEntryLength = 12;
 
         var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0")).AsSpan();
-        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + BinaryPrimitives.ReadInt32BigEndian(dump[paletteCountAt..]) * paletteEntryLength;
+        var start = BinaryPrimitives.ReadInt32BigEndian(dump)
+            + BinaryPrimitives.ReadInt32BigEndian(dump[paletteCountAt..]) * paletteEntryLength;
         return [.. MemoryMarshal.Cast<byte, int>(dump[start..]).ToArray().Select(pixel => pixel & 0xFFFFFF)];
     }
 
@@ -59,5 +61,6 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     private static bool IsInstalled(string tool) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, tool)));
 }

@@ -17,7 +17,8 @@ internal static class ShotsCommand
 
     private static readonly Option<int> Width = new("--width") { HelpName = "PIXELS", DefaultValueFactory = _ => Display.Width };
 
-    private static readonly Option<int> QualityLevel = new("--quality") { HelpName = "0-5", DefaultValueFactory = _ => Display.HighestQualityLevel };
+    private static readonly Option<int> QualityLevel =
+        new("--quality") { HelpName = "0-5", DefaultValueFactory = _ => Display.HighestQualityLevel };
 
     public static Command Create()
     {

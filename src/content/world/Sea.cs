@@ -40,11 +40,26 @@ public static class Sea
     private static Mesh Ring(IReadOnlyList<Vector2> shore, float width)
     {
         var spokes = Spokes(shore).ToArray();
+        var tips = Untangled([.. spokes.Select(spoke => spoke.Foot + spoke.Out * width)], shore, width);
         var ring = new Mesh();
-        ring.SetPositions([.. spokes.SelectMany(spoke => new[] { spoke.Foot.AtHeight(0f), (spoke.Foot + spoke.Out * width).AtHeight(0f) })]);
+        ring.SetPositions([.. spokes.SelectMany((spoke, i) => new[] { spoke.Foot.AtHeight(0f), tips[i].AtHeight(0f) })]);
         ring.SetColors([.. spokes.SelectMany(_ => new[] { Color.White, Color.White.WithAlpha(0f) })]);
-        ring.SetTriangles([.. spokes.SelectMany((_, i) => new[] { 0, 1, 3, 0, 3, 2 }.Select(corner => (2 * i + corner) % ring.VertexCount))]);
+        int[] quad = [0, 1, 3, 0, 3, 2];
+        ring.SetTriangles([.. spokes.SelectMany((_, i) => quad.Select(corner => (2 * i + corner) % ring.VertexCount))]);
         return ring;
+    }
+
+    /// <summary>
+    /// In a bay the spokes cross, and foam would lie on foam: tips that come too near the shore join the nearest free one.
+    /// </summary>
+    private static Vector2[] Untangled(Vector2[] tips, IReadOnlyList<Vector2> shore, float width)
+    {
+        var free = Enumerable.Range(0, tips.Length)
+            .Where(i => shore.All(point => Vector2.Distance(point, tips[i]) > width * 0.99f))
+            .ToArray();
+        return [.. tips.Select((_, i) => tips[free.MinBy(other => StepsRound(Math.Abs(other - i)))])];
+
+        int StepsRound(int apart) => Math.Min(apart, tips.Length - apart);
     }
 
     /// <summary>Lines from the shore to the open sea: a fan of them round a headland, and one mitred line in a bay.</summary>

@@ -8,6 +8,9 @@ internal sealed class CanvasPass(TextureCache textures, SceneRenderer scene) : C
     /// <summary>A widget may grow by this much, as a pulse does, before it is painted again at twice the size.</summary>
     private const float TolerableStretch = 1.3f;
 
+    /// <summary>A model drawn after a flat widget stands this much nearer than those before, so that the hierarchy's order holds.</summary>
+    private const float ModelLayerDepth = 1500f;
+
     private static readonly Rect WholeTexture = new(0f, 0f, 1f, 1f);
     private static readonly Rect MiddleTexel = new(0.5f, 0.5f, 0f, 0f);
 
@@ -15,6 +18,8 @@ internal sealed class CanvasPass(TextureCache textures, SceneRenderer scene) : C
     private PixelRect _viewport;
     private float _pixelsPerUnit;
     private Rect _scissor;
+    private int _modelLayer;
+    private bool _isLayerCovered;
 
     /// <summary>
     /// Pixels for each unit of the widget being drawn. Its scale counts in powers of two, or a pop-in would paint every
@@ -32,6 +37,7 @@ internal sealed class CanvasPass(TextureCache textures, SceneRenderer scene) : C
     public void Draw(GameEngine engine, PixelRect viewport)
     {
         (_viewport, _pixelsPerUnit, _scissor) = (viewport, viewport.Width / (float)Display.Width, default);
+        _modelLayer = 0;
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, Display.Width, 0, Display.Height, -1, 1));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableBackfaceCulling();
@@ -72,12 +78,16 @@ internal sealed class CanvasPass(TextureCache textures, SceneRenderer scene) : C
     protected override void DrawMesh(MeshRenderer mesh, in Matrix4x4 placement)
     {
         ApplyClip();
-        scene.DrawInCanvas(mesh, placement, Display.Size, Alpha);
+        if (_isLayerCovered)
+            (_modelLayer, _isLayerCovered) = (_modelLayer + 1, false);
+
+        scene.DrawInCanvas(mesh, placement * Matrix4x4.CreateTranslation(0f, 0f, -_modelLayer * ModelLayerDepth), Display.Size, Alpha);
     }
 
     private void DrawQuad(Raster raster, Rect source, Rect target, Color tint)
     {
         ApplyClip();
+        _isLayerCovered = true;
 
         var alpha = Scalar.Clamp01(tint.A * Alpha);
         Rlgl.SetTexture(raster.TextureId);

@@ -2,9 +2,13 @@ using System.Runtime.CompilerServices;
 
 namespace Ferrowind.Desktop.Graphics;
 
-/// <summary>Keeps a copy in video memory for each owner, and frees it once the owner has changed, been released or been collected.</summary>
-internal sealed class GpuCopies<TOwner, TCopy>(Func<TOwner, int> versionOf, Func<TOwner, TCopy> create, Action<TOwner, TCopy>? refill = null)
-    : IDisposable
+/// <summary>
+/// Keeps a copy in video memory for each owner, and frees it once the owner has changed, been released or been collected.
+/// </summary>
+internal sealed class GpuCopies<TOwner, TCopy>(
+    Func<TOwner, int> versionOf,
+    Func<TOwner, TCopy> create,
+    Action<TOwner, TCopy>? refill = null) : IDisposable
     where TOwner : class
     where TCopy : class, IDisposable
 {

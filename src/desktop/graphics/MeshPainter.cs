@@ -9,7 +9,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
 
-    private readonly GpuCopies<Mesh, GpuMesh> _meshes = new(mesh => mesh.Version, mesh => new GpuMesh(mesh), (mesh, copy) => copy.Fill(mesh));
+    private readonly GpuCopies<Mesh, GpuMesh> _meshes =
+        new(mesh => mesh.Version, mesh => new GpuMesh(mesh), (mesh, copy) => copy.Fill(mesh));
     private readonly GpuBuffer _instances = new();
     private readonly SurfaceShaders _surfaces = new(textures);
     private readonly ShaderProgram _depth = new("depth");

@@ -39,5 +39,6 @@ internal sealed class Resolver : IDisposable
     }
 
     private void Attach(uint texture) =>
-        Rlgl.FramebufferAttach(_textureFramebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            _textureFramebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
 }

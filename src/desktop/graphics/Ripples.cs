@@ -9,7 +9,8 @@ internal static class Ripples
     private const int Cells = 6;
 
     /// <summary>Whole numbers of waves across and along the tile, and their phases.</summary>
-    private static readonly Vector3[] Waves = [new(1, 2, 0.1f), new(2, -1, 0.7f), new(-1, 3, 0.4f), new(3, 2, 0.9f), new(1, -4, 0.25f)];
+    private static readonly Vector3[] Waves =
+        [new(1, 2, 0.1f), new(2, -1, 0.7f), new(-1, 3, 0.4f), new(3, 2, 0.9f), new(1, -4, 0.25f)];
 
     public static Texture Texture { get; } = Texture.Painted(Size, Size, Paint);
 

@@ -6,7 +6,9 @@ namespace Ferrowind.Desktop.Graphics;
 public sealed class SceneRenderer(TextureCache textures) : IGraphicsDevice, IDisposable
 {
     private const int TextureSupersampling = 2;
-    private const float CanvasDepth = 4000f;
+
+    /// <summary>Room before and behind a canvas for its models, each layer of which stands in front of the last.</summary>
+    private const float CanvasDepth = 100_000f;
 
     /// <summary>Models in a canvas are lit from the viewer's upper left, whatever the world's sun does.</summary>
     private static readonly Lighting CanvasLighting = new() { SunDirection = new Vector3(0.35f, -0.55f, 0.75f) };
@@ -34,7 +36,8 @@ public sealed class SceneRenderer(TextureCache textures) : IGraphicsDevice, IDis
         if (!_isCanvasDepthClear)
             ClearCanvasDepth();
 
-        var view = View.Orthographic(new Vector3(canvasSize / 2f, -CanvasDepth), Vector3.Forward, Vector3.Up, canvasSize, 0f, 2f * CanvasDepth);
+        var eye = new Vector3(canvasSize / 2f, -CanvasDepth);
+        var view = View.Orthographic(eye, Vector3.Forward, Vector3.Up, canvasSize, 0f, 2f * CanvasDepth);
         _list.Begin(view);
         renderer.Submit(_list, meshToCanvas, Color.White.WithAlpha(alpha));
         _list.Finish();
@@ -71,7 +74,9 @@ public sealed class SceneRenderer(TextureCache textures) : IGraphicsDevice, IDis
 
     private void ClearCanvasDepth()
     {
+        Rlgl.DisableScissorTest();
         Surface.Clear(null);
+        Rlgl.EnableScissorTest();
         _isCanvasDepthClear = true;
     }
 

@@ -40,7 +40,8 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     private static string Source(string file) =>
         Include.Replace(AssetFolder.ReadText($"shaders/{file}"), match => Source(match.Groups[1].Value));
 
-    private void Set(string name, void* value, ShaderUniformDataType type) => Rlgl.SetUniform(LocationOf(name), value, (int)type, 1);
+    private void Set(string name, void* value, ShaderUniformDataType type) =>
+        Rlgl.SetUniform(LocationOf(name), value, (int)type, 1);
 
     private int LocationOf(string name)
     {

@@ -10,7 +10,8 @@ internal sealed class ShadowMap : IDisposable
         Size = size;
         TextureId = Rlgl.LoadTextureDepth(size, size, false);
         Surface = new Surface(Rlgl.LoadFramebuffer(), new PixelRect(0, 0, size, size));
-        Rlgl.FramebufferAttach(Surface.Framebuffer, TextureId, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            Surface.Framebuffer, TextureId, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
     }
 
     public int Size { get; }

@@ -67,7 +67,8 @@ internal sealed class SurfaceShaders(TextureCache textures) : IDisposable
     private void SetScenery(ShaderProgram program)
     {
         var (view, lighting, seconds, isHazy, shadows) = _scenery;
-        var haze = new Vector4(view.Forward, view.DepthOf(Vector3.Zero) - lighting.HazeStart) / (lighting.HazeEnd - lighting.HazeStart);
+        var haze = new Vector4(view.Forward, view.DepthOf(Vector3.Zero) - lighting.HazeStart)
+            / (lighting.HazeEnd - lighting.HazeStart);
 
         program.Set("worldToClip", view.WorldToClip);
         program.Set("eye", view.IsOrthographic ? new Vector4(-view.Forward, 0f) : new Vector4(view.Position, 1f));

@@ -60,6 +60,16 @@ internal static class DesktopHost
         engine.Rendering.Device = pictures.Device;
         engine.Scenes.Loaded += scene => Log.Info($"Loaded the scene '{scene}'.");
 
+        Log.Info($"Drawing with {NativeWindow.DeviceName}.");
+        if (NativeWindow.DrawsInSoftware)
+            engine.QualityLevel = 0;
+
+        RunUntilQuit(engine, window, pictures, signals);
+        return engine.FatalError;
+    }
+
+    private static void RunUntilQuit(GameEngine engine, GameWindow window, PictureMaker pictures, QuitSignals signals)
+    {
         var pacer = new FramePacer(TimeProvider.System);
         while (!window.IsClosed && !signals.IsRaised && engine.FatalError is null)
         {
@@ -70,8 +80,6 @@ internal static class DesktopHost
             pictures.Draw(engine, window.Surface);
             window.Present();
         }
-
-        return engine.FatalError;
     }
 
     /// <summary>Runs the frames that are due, or rests. Answers whether it is time for a picture.</summary>

@@ -4,7 +4,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Ferrowind.Desktop.Hosting;
 
-/// <summary>The log of this run. That of the run before is kept beside it, and takes its older lines when it grows too long.</summary>
+/// <summary>
+/// The log of this run. That of the run before is kept beside it, and takes its older lines when it grows too long.
+/// </summary>
 internal sealed class FileLog : ILogger, IWindowReports, IDisposable
 {
     private const long MaxBytes = 4 << 20;
@@ -24,9 +26,11 @@ internal sealed class FileLog : ILogger, IWindowReports, IDisposable
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {logLevel}: {formatter(state, null)}\n");
+        var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var line = $"{time} {logLevel}: {formatter(state, null)}\n";
         Write(exception is null ? line : $"{line}{exception}\n");
     }
 

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Ferrowind.Desktop.Hosting;
 
-/// <summary>The window as the player has it: letterboxed pictures, the mouse as the finger, and whether anyone is looking.</summary>
+/// <summary>
+/// The window as the player has it: letterboxed pictures, the mouse as the finger, and whether anyone is looking.
+/// </summary>
 internal sealed class GameWindow : IDisposable
 {
     private const float ShareOfMonitor = 0.86f;

@@ -10,6 +10,8 @@ public sealed unsafe partial class NativeWindow : IDisposable
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
 
+    private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "basic render"];
+
     // Raylib's log hook is process-wide and carries no context.
     private static IWindowReports? _reports;
 
@@ -19,18 +21,29 @@ public sealed unsafe partial class NativeWindow : IDisposable
         KeepFreedMemory();
 
         _reports = reports;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&OnRaylibLog);
 
         // Without AlwaysRunWindow, Raylib blocks while minimised and the game never hears of it.
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(
+            ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Display.Width / 2, Display.Height / 2, title);
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
     }
+
+    /// <summary>What OpenGL calls the device that draws.</summary>
+    public static string DeviceName { get; private set; } = "";
+
+    /// <summary>Whether the processor draws, for want of a graphics card.</summary>
+    public static bool DrawsInSoftware =>
+        SoftwareDevices.Any(name => DeviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public void Dispose() => Raylib.CloseWindow();
 
-    /// <summary>Software OpenGL frees and maps large blocks in every picture, and runs several times slower when glibc trims its heap.</summary>
+    /// <summary>
+    /// Software OpenGL frees and maps large blocks in every picture, and runs several times slower when glibc trims its heap.
+    /// </summary>
     private static void KeepFreedMemory()
     {
         if (!OperatingSystem.IsLinux())
@@ -47,7 +60,10 @@ public sealed unsafe partial class NativeWindow : IDisposable
     private static void OnRaylibLog(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        _reports?.Warn(message);
+        if (level >= (int)TraceLogLevel.Warning)
+            _reports?.Warn(message);
+        else if (message.Split("> Renderer:", StringSplitOptions.TrimEntries) is [_, var device])
+            DeviceName = device;
 
         // Raylib carries on after this failure and crashes, and no exception may cross its frames.
         if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))

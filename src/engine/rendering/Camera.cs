@@ -1,6 +1,8 @@
 namespace Ferrowind.Engine.Rendering;
 
-/// <summary>Looks along its transform's +z. While enabled it draws to the screen, or to its target texture, in every picture.</summary>
+/// <summary>
+/// Looks along its transform's +z. While enabled it draws to the screen, or to its target texture, in every picture.
+/// </summary>
 public sealed class Camera : Component
 {
     private const int CanvasLayer = 5;
@@ -71,9 +73,10 @@ public sealed class Camera : Component
     private View ViewFrom(in Matrix4x4 pose)
     {
         var aspect = TargetSize.X / TargetSize.Y;
+        var seenArea = new Vector2(aspect, 1f) * (2f * OrthographicSize);
         var (forward, up) = (pose.Z.AsVector3(), pose.Y.AsVector3());
         return IsOrthographic
-            ? View.Orthographic(pose.Translation, forward, up, new Vector2(aspect, 1f) * (2f * OrthographicSize), NearPlane, FarPlane)
+            ? View.Orthographic(pose.Translation, forward, up, seenArea, NearPlane, FarPlane)
             : View.Perspective(pose.Translation, forward, up, FieldOfView, aspect, NearPlane, FarPlane);
     }
 }

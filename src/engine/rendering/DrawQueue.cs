@@ -72,7 +72,8 @@ public sealed class DrawQueue(bool blends)
         }
     }
 
-    private static long SortKey(int rank, int depth, int index) => ((long)rank << DepthBits | (uint)depth) << IndexBits | (uint)index;
+    private static long SortKey(int rank, int depth, int index) =>
+        ((long)rank << DepthBits | (uint)depth) << IndexBits | (uint)index;
 
     private static int IndexOf(long sortKey) => (int)(sortKey & (1 << IndexBits) - 1);
 

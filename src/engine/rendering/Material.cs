@@ -1,6 +1,8 @@
 namespace Ferrowind.Engine.Rendering;
 
-/// <summary>The look of a surface: colour × texture × vertex colour. A lit face that points up shows about that very colour.</summary>
+/// <summary>
+/// The look of a surface: colour × texture × vertex colour. A lit face that points up shows about that very colour.
+/// </summary>
 public sealed class Material
 {
     private Dictionary<string, Color>? _namedColors;
@@ -30,7 +32,9 @@ public sealed class Material
 
     public bool IsDoubleSided { get; set; }
 
-    /// <summary>Surfaces that blend are drawn by rising order, and within one order from far to near. Marks on the ground go below 0.</summary>
+    /// <summary>
+    /// Surfaces that blend are drawn by rising order, and within one order from far to near. Marks on the ground go below 0.
+    /// </summary>
     public int Order { get; set; }
 
     /// <summary>A colour kept with the material for the game to read. One that was never set is the main colour.</summary>

@@ -1,6 +1,8 @@
 namespace Ferrowind.Engine.Rendering;
 
-/// <summary>Draws the mesh of the object's <see cref="MeshFilter"/>. Objects of equal mesh and material are drawn in one go.</summary>
+/// <summary>
+/// Draws the mesh of the object's <see cref="MeshFilter"/>. Objects of equal mesh and material are drawn in one go.
+/// </summary>
 public sealed class MeshRenderer : Renderer
 {
     private MeshFilter? _filter;

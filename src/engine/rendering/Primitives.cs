@@ -21,9 +21,10 @@ public static class Primitives
     private static Mesh BuildCube()
     {
         var cube = new Mesh();
+        var outward = Matrix4x4.CreateTranslation(0f, 0f, -0.5f);
         ReadOnlySpan<(float Pitch, float Yaw)> faces = [(0f, 0f), (0f, 90f), (0f, 180f), (0f, 270f), (90f, 0f), (-90f, 0f)];
         foreach (var (pitch, yaw) in faces)
-            cube.Append(Quad, Matrix4x4.CreateTranslation(0f, 0f, -0.5f) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, yaw, 0f)));
+            cube.Append(Quad, outward * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, yaw, 0f)));
 
         return cube;
     }

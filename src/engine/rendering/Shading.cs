@@ -11,6 +11,8 @@ public enum Shading
     /// <summary>A level sea in the material's colour, with slow ripples and sparkle. It needs no texture coordinates.</summary>
     Water,
 
-    /// <summary>Shallows and lapping foam laid over water. The vertex alpha runs from 1 at the shore to 0 at the open sea.</summary>
+    /// <summary>
+    /// Shallows and lapping foam laid over water. The vertex alpha runs from 1 at the shore to 0 at the open sea.
+    /// </summary>
     Foam,
 }

@@ -4,7 +4,8 @@ using Svg.Skia;
 namespace Ferrowind.Engine.Rendering;
 
 /// <summary>
-/// A picture for materials, painted only when it is first drawn. On a mesh, (0, 0) is its bottom left corner and (1, 1) its top right.
+/// A picture for materials, painted only when it is first drawn. On a mesh, (0, 0) is its bottom left corner and (1, 1) its
+/// top right.
 /// </summary>
 public class Texture
 {
@@ -57,7 +58,8 @@ public class Texture
     private static void PaintSvg(SKCanvas canvas, string path, int size)
     {
         using var svg = new SKSvg();
-        var picture = svg.Load(AssetFolder.PathOf(path + ".svg")) ?? throw new InvalidDataException($"{path}.svg is not a drawing.");
+        var picture = svg.Load(AssetFolder.PathOf(path + ".svg"))
+            ?? throw new InvalidDataException($"{path}.svg is not a drawing.");
         canvas.Scale(size / picture.CullRect.Width, size / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }

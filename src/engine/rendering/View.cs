@@ -25,8 +25,11 @@ public readonly struct View
 
     public Matrix4x4 WorldToClip { get; }
 
-    public static View Perspective(Vector3 position, Vector3 forward, Vector3 up, float fieldOfView, float aspect, float near, float far) =>
-        new(position, forward, up, Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(fieldOfView), aspect, near, far));
+    public static View Perspective(Vector3 position, Vector3 forward, Vector3 up, float degrees, float aspect, float near, float far)
+    {
+        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(degrees), aspect, near, far);
+        return new View(position, forward, up, lens);
+    }
 
     public static View Orthographic(Vector3 position, Vector3 forward, Vector3 up, Vector2 size, float near, float far) =>
         new(position, forward, up, Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, near, far));

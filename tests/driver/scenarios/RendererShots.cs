@@ -5,11 +5,13 @@ public static class RendererShots
     private const float IslandSize = 24f;
     private const float SeaLevel = -1.4f;
 
-    private static readonly Color[] Toys = [Paints.Red, Paints.Orange, Paints.Yellow, Paints.Lime, Paints.Sky, Paints.Violet, Paints.Pink];
+    private static readonly Color[] Toys =
+        [Paints.Red, Paints.Orange, Paints.Yellow, Paints.Lime, Paints.Sky, Paints.Violet, Paints.Pink];
 
     [Shot("boxes")]
     public static void TumblingBoxes(Stage stage)
     {
+        stage.Engine.Physics.Layers.Connect(0, 0);
         Island().SceneObject.Add<BoxCollider>();
         Material[] paints = [.. Toys.Select(color => new Material { Color = color })];
 
@@ -22,7 +24,8 @@ public static class RendererShots
             box.With(new BoxCollider(), new RigidBody());
         }
 
-        stage.Run(2.4f);
+        Canvas.Create("Canvas").Adopt(KitShots.Scripts().At(Anchor.Top, 0f, -160f)).AddToScene();
+        stage.Run(2f);
     }
 
     [Shot("effects")]
@@ -38,11 +41,28 @@ public static class RendererShots
         ];
         var ball = MeshBuilder.Model(model => model.Sphere(Vector3.Zero, 1.5f, Color.White));
         foreach (var (i, finish) in finishes.Index())
-            Studio.Place(ball, new Vector3(i * 4f - 6f, 1.5f, 7f), finish).SceneObject.Add(new BlobShadow { Size = new Vector2(4f) });
+            Studio.Place(ball, new Vector3(i * 4f - 6f, 1.5f, 7f), finish)
+                .SceneObject.Add(new BlobShadow { Size = new Vector2(4f) });
 
-        Emit(-6f, new ParticleSystem { StartSize = (0.8f, 1.4f), SizeOverLife = [0.4f, 1f, 0f], StartColors = [Paints.Snow, Paints.Steel] });
-        Emit(0f, new ParticleSystem { ParticleMesh = Primitives.Cube, SharedMaterial = new(), StartColors = Toys, Spin = 300f, Gravity = 0.6f });
-        Emit(6f, new ParticleSystem { SharedMaterial = Material.Overlay(Paints.Orange, SoftShapes.Star, Blending.Additive), Stretch = 0.2f });
+        Emit(-6f, new ParticleSystem
+        {
+            StartSize = (0.8f, 1.4f),
+            SizeOverLife = [0.4f, 1f, 0f],
+            StartColors = [Paints.Snow, Paints.Steel],
+        });
+        Emit(0f, new ParticleSystem
+        {
+            ParticleMesh = Primitives.Cube,
+            SharedMaterial = new(),
+            StartColors = Toys,
+            Spin = 300f,
+            Gravity = 0.6f,
+        });
+        Emit(6f, new ParticleSystem
+        {
+            SharedMaterial = Material.Overlay(Paints.Orange, SoftShapes.Star, Blending.Additive),
+            Stretch = 0.2f,
+        });
 
         var line = SceneObject.Create("Line").Add(new LineRenderer { SharedMaterial = Material.Overlay(Paints.Snow) });
         line.SetPositions([.. Outlines.Arc(Vector2.Zero, 7f, 200f, 340f, 16).Select(point => point.AtHeight(0.05f))]);
@@ -74,7 +94,8 @@ public static class RendererShots
 
     private static void Emit(float x, ParticleSystem particles)
     {
-        (particles.Rate, particles.Loops, particles.StartSpeed, particles.Shape) = (40f, true, (4f, 6f), new EmitterShape.Cone(25f));
+        (particles.Rate, particles.Loops) = (40f, true);
+        (particles.StartSpeed, particles.Shape) = ((4f, 6f), new EmitterShape.Cone(25f));
         SceneObject.Create("Particles").With(particles).Transform.Position = new Vector3(x, 0f, -2f);
         particles.Play();
     }

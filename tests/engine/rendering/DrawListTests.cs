@@ -120,7 +120,8 @@ public sealed class DrawListTests : IDisposable
 
     private static IEnumerable<float> Depths(DrawQueue queue) => queue.Instances.ToArray().Select(instance => instance.Z.W);
 
-    private MeshRenderer Box(Vector3 position, Material? material = null) => Studio.Place(Primitives.Cube, position, material ?? _paint);
+    private MeshRenderer Box(Vector3 position, Material? material =
+        null) => Studio.Place(Primitives.Cube, position, material ?? _paint);
 
     private DrawList Picture(View? sun = null)
     {
