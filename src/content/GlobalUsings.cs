@@ -7,3 +7,4 @@ global using Ferrowind.Content;
 global using Ferrowind.Content.Kit;
 global using Ferrowind.Content.Audio;
 global using Ferrowind.Content.Services;
+global using Ferrowind.Content.Screens;

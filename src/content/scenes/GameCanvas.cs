@@ -9,7 +9,7 @@ internal static class GameCanvas
         Canvas = canvas.RequireComponent<Canvas>(),
         CanvasTransform = canvas.RectTransform,
         OrbelinScreens = canvas.RectTransform,
-        //~ GameScreen
+        GameScreen = HudLayout.Build(canvas),
         //~ MapChangerScreen
         //~ BoostersListReferenceHolder
         //~ SpecialOfferButtonReferenceHolderBehaviour
@@ -35,7 +35,7 @@ internal static class GameCanvas
         //~ MaxUpgradeSpecialOfferReferenceHolder
         //~ AllBoostersSpecialOfferReferenceHolder
         //~ QuickPurchaseScreenReferenceHolderBehaviour
-        //~ FlightManager
+        FlightManager = FlightsLayout.Build(canvas),
         //~ ConnectionLockScreenReferenceHolderBehaviour
         //~ LoadingScreenReferenceHolder
     };

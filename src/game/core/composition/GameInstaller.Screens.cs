@@ -31,10 +31,10 @@ public sealed partial class GameInstaller
         //~ CarShopBodyDatabaseImpl
         //~ ScreensControllerImpl
         //~ CarShopScreenEventControllerImpl (made by CarShopScreenFactory)
-        //~ CustomGameScreenReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ CustomGameScreenImpl
+        binder.Instance(ScreenSettings.GameScreen);
+        binder.Bind<CustomGameScreenImpl>();
         //~ CarShopProductControllerImpl.Factory (factory (CarShopProductView) -> CarShopProductControllerImpl)
-        //~ GameScreenEventsControllerImpl
+        binder.Bind<GameScreenEventsControllerImpl>();
         //~ CustomSettingsScreenReferenceHolderBehaviour (instance held by ScreenSettings)
         //~ QuickPurchaseScreenReferenceHolderBehaviourImpl (instance held by ScreenSettings)
         //~ StartGuideReferenceHolderImpl (instance held by ScreenSettings)
@@ -60,24 +60,22 @@ public sealed partial class GameInstaller
     private void BindGaugesAndUpgrades(Binder binder)
     {
         binder.Instance(ScreenSettings);
-        //~ TrunkSliderControllerImpl
+        binder.Bind<TrunkSliderControllerImpl>();
         //~ LevelProgressControllerImpl
-        //~ CounterWaitImpl
+        binder.Bind<CounterWaitImpl>();
         //~ QuickPurchaseScreenEventControllerImpl
         //~ UpgradeScreenReferenceHolderBehaviour (instance held by ScreenSettings)
         //~ CustomUpgradeScreenImpl
         //~ UpgradeScreenEventsController (made by UpgradeScreenControllerFactory)
         //~ FullUpgradeEventsControllerImpl
-        //~ FinalPopupHolder (instance held by ScreenSettings)
-        //~ FinalPopupControllerImpl
+        binder.Instance(ScreenSettings.GameScreen.FinalPopupHolder);
+        binder.Bind<FinalPopupControllerImpl>();
     }
 
     private void BindFlightsAndShop(Binder binder)
     {
-        //~ FlightManagerReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ FlightObjectImpl.Factory (factory (FlightObjectCreator, int, transform, float) -> FlightObjectImpl)
-        //~ FlightObjectCreatorImpl.Factory (factory (sprite, AudioHandler, FlightParticleType) -> FlightObjectCreatorImpl)
-        //~ FlightManagerImpl (made by FlightManagerFactory)
+        binder.Instance(ScreenSettings.FlightManager);
+        binder.Bind<FlightManagerImpl>().MadeBy<FlightManagerFactory>();
         //~ ShopScreenReferenceHolderBehaviour (instance held by ScreenSettings)
         //~ ShopScreenImpl
         //~ ShopScreenEventsControllerImpl
@@ -114,7 +112,7 @@ public sealed partial class GameInstaller
 
     private void BindBoosters(Binder binder)
     {
-        //~ NoAdsHolder (contract only; instance held by the game screen's holder)
+        binder.Instance(ScreenSettings.GameScreen.NoAdsHolder).Only();
         //~ NoAdsEventsControllerImpl
         //~ BoostersGetScreenEventControllerImpl
         //~ BoosterContinueScreenControllerImpl

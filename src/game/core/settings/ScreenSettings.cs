@@ -10,7 +10,7 @@ public sealed class ScreenSettings
     /// <summary>The parent of the packages' screens.</summary>
     public required RectTransform OrbelinScreens { get; init; }
 
-    //~ GameScreen
+    public required CustomGameScreenReferenceHolderBehaviour GameScreen { get; init; }
 
     //~ MapChangerScreen
 
@@ -62,7 +62,7 @@ public sealed class ScreenSettings
 
     //~ QuickPurchaseScreenReferenceHolderBehaviour
 
-    //~ FlightManager
+    public required FlightManagerReferenceHolderBehaviour FlightManager { get; init; }
 
     //~ ConnectionLockScreenReferenceHolderBehaviour
 

@@ -1,0 +1,7 @@
+namespace Ferrowind.Game.GameUi;
+
+public enum FlightParticleType
+{
+    Coin,
+    Gem,
+}

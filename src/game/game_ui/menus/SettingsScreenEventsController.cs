@@ -1,0 +1,6 @@
+namespace Ferrowind.Game.GameUi;
+
+public interface SettingsScreenEventsController : Screen, IInitializable
+{
+    void Show();
+}
