@@ -27,6 +27,8 @@ public static class FerrowindGame
     public static void AddResources(ResourceLibrary resources)
     {
         resources.Add(ProjectScope.TemplatePath, ProjectTemplate.Build);
+        RollLooks.AddResources(resources);
+        CubeLooks.AddResources(resources);
         VehicleEffects.AddResources(resources);
         SkinResources.AddResources(resources);
         ServiceViews.AddTo(resources);

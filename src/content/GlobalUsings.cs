@@ -8,3 +8,4 @@ global using Ferrowind.Content.Kit;
 global using Ferrowind.Content.Audio;
 global using Ferrowind.Content.Services;
 global using Ferrowind.Content.Screens;
+global using Ferrowind.Content.Looks;

@@ -20,6 +20,8 @@ internal static class GameScene
         {
             MainCamera = camera.Add<Camera>(),
             Joystick = joystick,
+            DestructibleTerrainSettings = RollTemplates.TerrainSettings(),
+            RuntimeBladeClipperSettings = RollTemplates.ClipperSettings(),
             CharacterRigidBody = character.Body,
             PlayerBehaviour = character.Player,
             ShovelSettings = CharacterRig.Settings(),

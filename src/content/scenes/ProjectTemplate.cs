@@ -12,6 +12,7 @@ internal static class ProjectTemplate
             RemoteConfigSettings = new RemoteConfigSettings(),
             SplashSettings = new SplashSettings(),
             GdprUiSettings = new GdprUiSettings { GDPRTemplate = ConsentPopup.Build() },
+            RollingSettings = RollTemplates.RollingSettings(),
             CarPartSettings = new CarPartSettings { ArchTemplate = new SceneObject("Arches"), PipeTemplate = new SceneObject("Pipes") },
         }).Adopt(ServiceViews.BannerBackgroundHolder());
 }

@@ -78,21 +78,21 @@ public sealed partial class GameInstaller
 
     private void BindRollSlicing(Binder binder)
     {
-        //~ DestructibleBlockImpl.Factory (factory (mesh, mesh collider) -> DestructibleBlockImpl)
-        //~ DestructibleTerrainImpl.Factory (factory (transform, int, int, float, int, material) -> DestructibleTerrainImpl)
-        //~ RuntimeBladeClipperImpl.Factory (factory (DestructibleTerrain, transforms, transform) -> RuntimeBladeClipperImpl)
-        //~ SlicingTerrainCarFactoryImpl
-        //~ DestructibleTerrainFactoryImpl
-        //~ SlicingTerrainFactoryImpl
-        //~ RollFactoryImpl
-        //~ SlicingRollControllerImpl
-        //~ BladeContactDetectionImpl
+        binder.Bind<DestructibleBlockImpl.Factory>();
+        binder.Bind<DestructibleTerrainImpl.Factory>();
+        binder.Bind<RuntimeBladeClipperImpl.Factory>();
+        binder.Bind<SlicingTerrainCarFactoryImpl>();
+        binder.Bind<DestructibleTerrainFactoryImpl>();
+        binder.Bind<SlicingTerrainFactoryImpl>();
+        binder.Bind<RollFactoryImpl>();
+        binder.Bind<SlicingRollControllerImpl>();
+        binder.Bind<BladeContactDetectionImpl>();
         //~ LevelMapGeneratorImpl priority -1
-        //~ RollSlicingControllerImpl
+        binder.Bind<RollSlicingControllerImpl>();
         //~ LevelProgressImpl
         //~ LevelRestoration
         //~ PaletteHandlerImpl
-        //~ CollectableRollsHandlerImpl
+        binder.Bind<CollectableRollsHandlerImpl>();
         //~ CubesTypeControllerImpl
         //~ CubesTypeChangerImpl
         //~ CubesTypeResources.Factory (factory (CubesTypeResourcesMesh) -> CubesTypeResources)

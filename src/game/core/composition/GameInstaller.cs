@@ -56,9 +56,9 @@ public sealed partial class GameInstaller : Installer
 
     //~ HalloweenEventSettings
 
-    //~ DestructibleTerrainSettings
+    public required DestructibleTerrainSettings DestructibleTerrainSettings { get; init; }
 
-    //~ RuntimeBladeClipperSettings
+    public required RuntimeBladeClipperSettings RuntimeBladeClipperSettings { get; init; }
 
     //~ GhostPlayerSettings
 
@@ -105,8 +105,8 @@ public sealed partial class GameInstaller : Installer
         //~ SpecialOfferButtonReferenceHolderBehaviour (instance held by ScreenSettings)
         //~ AllBoostersSpecialOfferMiniReferenceHolderBehaviour (instance held by ScreenSettings)
         //~ AllBoosterSpecialOfferPanelImpl
-        //~ DestructibleTerrainSettingsImpl (instance)
-        //~ RuntimeBladeClipperSettingsImpl (instance)
+        binder.Instance(DestructibleTerrainSettings);
+        binder.Instance(RuntimeBladeClipperSettings);
         //~ GhostPlayerSettings (instance)
     }
 
@@ -125,8 +125,7 @@ public sealed partial class GameInstaller : Installer
     {
         binder.Bind<CollectableCubeEconomyImpl>();
         //~ TextureIssuerImpl
-        //~ RollSlicingResourcesLoaderImpl
-        //~ RollSlicingResourcesImpl.Factory (factory (texture, material, material) -> RollSlicingResourcesImpl)
+        binder.Bind<RollSlicingResourcesLoaderImpl>();
         binder.Bind<CubePowerImpl>();
     }
 

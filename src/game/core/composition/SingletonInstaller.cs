@@ -15,7 +15,7 @@ public sealed class SingletonInstaller : Installer
 
     //~ CubeSettings
 
-    //~ RollingSettings
+    public required RollingSettings RollingSettings { get; init; }
 
     //~ PaletteSettings
 
@@ -42,7 +42,7 @@ public sealed class SingletonInstaller : Installer
         binder.Instance(CarPartSettings);
         //~ GarageSettings (instance, without a scope)
         //~ CubeSettings (instance)
-        //~ RollingSettingsImpl (instance)
+        binder.Instance(RollingSettings);
         //~ PaletteSettings (instance)
         binder.Bind<PartsTimeInfoImpl>().MadeBy<PartsTimeInfoFactory>();
         binder.Bind<GarageDatabaseImpl>().MadeBy<GarageDatabaseFactory>();

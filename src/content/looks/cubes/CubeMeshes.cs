@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+
+namespace Ferrowind.Content.Looks;
+
+/// <summary>Cubes and palettes. One repeat of their texture is one cell of the grid: a face with half a groove around it.</summary>
+public static class CubeMeshes
+{
+    private const float Pitch = 0.6f;
+    private const float Edge = 0.54f;
+    private const float Bevel = 0.035f;
+
+    /// <summary>The share of a cell, on each side, that lies in the groove.</summary>
+    private const float Groove = (1f - Edge / Pitch) / 2f;
+
+    private static readonly ConcurrentDictionary<int, Mesh> Palettes = [];
+
+    /// <summary>A single cube, with its pivot at the base.</summary>
+    public static Mesh Cube { get; } = Mesh.Deferred(() => Bevelled(Vector3.Up * (Edge / 2f), Edge));
+
+    /// <summary>With its pivot at the centre.</summary>
+    public static Mesh Collectable { get; } = Mesh.Deferred(() => Bevelled(Vector3.Zero, CollectableTemplate.Size));
+
+    /// <summary>One box that looks like a square of cubes, with its pivot at the base.</summary>
+    public static Mesh Palette(int cubesAcross) => Palettes.GetOrAdd(cubesAcross, static across => MeshBuilder.Model(builder =>
+    {
+        var half = across * Pitch / 2f;
+        builder
+            .Quad(new(-half, Edge, -half), new(-half, Edge, half), new(half, Edge, half), new(half, Edge, -half),
+                Color.White, Vector2.Zero, new Vector2(across))
+            .Around(Vector3.Up, 4, (b, _) => b.Quad(
+                new(-half, 0f, -half), new(-half, Edge, -half), new(half, Edge, -half), new(half, 0f, -half),
+                Color.White, new Vector2(0f, Groove), new Vector2(across, 1f - Groove)));
+    }));
+
+    /// <summary>Six faces that show the picture, joined by bevels in the colour of its rim.</summary>
+    private static Mesh Bevelled(Vector3 center, float edge)
+    {
+        var (outer, inner) = (edge / 2f, edge / 2f - Bevel);
+        var uv = new Vector2(Groove + Bevel / Pitch);
+        var rim = new Vector2(0.5f, 1f - uv.Y);
+
+        return new MeshBuilder().At(center, cube => cube
+            .Around(Vector3.Up, 4, (side, _) =>
+            {
+                Face(side);
+                Rim(side, new(inner, -inner, -outer), new(inner, inner, -outer), new(outer, inner, -inner), new(outer, -inner, -inner));
+                side.Around(Vector3.Forward, 2, (half, _) =>
+                {
+                    Rim(half, new(-inner, inner, -outer), new(-inner, outer, -inner), new(inner, outer, -inner), new(inner, inner, -outer));
+                    Rim(half, new(inner, inner, -outer), new(inner, outer, -inner), new(outer, inner, -inner), new(outer, inner, -inner));
+                });
+            })
+            .At(Vector3.Zero, Vector3.Right * 90f, Face)
+            .At(Vector3.Zero, Vector3.Right * -90f, Face)).Build();
+
+        void Rim(MeshBuilder builder, Vector3 a, Vector3 b, Vector3 c, Vector3 d) => builder.Quad(a, b, c, d, Color.White, rim, rim);
+
+        void Face(MeshBuilder builder) => builder.Quad(
+            new(-inner, -inner, -outer), new(-inner, inner, -outer), new(inner, inner, -outer), new(inner, -inner, -outer),
+            Color.White, uv, Vector2.One - uv);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Ferrowind.Game.Cutting;
+
+public sealed class DestructibleTerrainSettings
+{
+    /// <summary>The side of a square block, in world units.</summary>
+    public required float BlockSize { get; init; }
+
+    /// <summary>How far a simplified outline may stray, in per cent of the block size.</summary>
+    public required float SimplifyEpsilonPercent { get; init; }
+
+    /// <summary>The blocks of a slab along world x.</summary>
+    public int ResolutionX { get; init; } = 10;
+
+    /// <summary>The blocks of a slab along world z.</summary>
+    public int ResolutionY { get; init; } = 10;
+}
