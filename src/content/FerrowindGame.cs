@@ -29,6 +29,7 @@ public static class FerrowindGame
         resources.Add(ProjectScope.TemplatePath, ProjectTemplate.Build);
         RollLooks.AddResources(resources);
         CubeLooks.AddResources(resources);
+        PlainCubes.AddResources(resources);
         VehicleEffects.AddResources(resources);
         SkinResources.AddResources(resources);
         ServiceViews.AddTo(resources);

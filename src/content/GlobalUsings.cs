@@ -9,3 +9,4 @@ global using Ferrowind.Content.Audio;
 global using Ferrowind.Content.Services;
 global using Ferrowind.Content.Screens;
 global using Ferrowind.Content.Looks;
+global using Ferrowind.Content.Levels;

@@ -6,3 +6,4 @@ global using Ferrowind.Game.Services;
 global using Ferrowind.Game.Vehicle;
 global using Ferrowind.Game.ScreensPackage;
 global using Ferrowind.Game.Shop;
+global using Ferrowind.Game.Events;

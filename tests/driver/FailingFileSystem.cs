@@ -35,6 +35,8 @@ public sealed class FailingFileSystem(IFileSystem files) : IFileSystem
 
     public void Delete(string path) => Counted().Delete(path);
 
+    public void DeleteFolder(string path) => Counted().DeleteFolder(path);
+
     private IFileSystem Counted() =>
         Interlocked.Decrement(ref _operationsLeft) >= 0 ? files : throw new IOException("The test made this operation fail.");
 }

@@ -29,6 +29,7 @@ public sealed partial class GameDriver : Stage
     /// <summary>Whether the game scene has started and the splash is gone.</summary>
     public bool IsPlayable => !Engine.Scenes.IsLoadPending
         && InitializableRunnerImpl.Instance is { Initialized: true }
+        && Get<LevelRestoration>().IsFinished
         && Get<Splash>() is SplashBehaviour { MainPicture.ActiveSelf: false };
 
     /// <summary>A game at its first playable frame, from a save that <paramref name="arrange"/> may prepare.</summary>

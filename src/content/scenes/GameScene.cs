@@ -13,6 +13,7 @@ internal static class GameScene
         var canvas = Canvas.Create("Canvas");
         var character = new CharacterRig();
         var effects = VehicleEffects.Build(character.Root, canvas);
+        var moneyLabels = new SceneObject("Dollars");
         canvas.Adopt(Ui.Joystick().Get(out Joystick joystick));
         var screens = GameCanvas.Build(canvas);
 
@@ -31,12 +32,17 @@ internal static class GameScene
             IslandTriggerSettings = IslandZones.Trigger(island),
             PathIndicatorSettings = IslandZones.Guidance(island),
             InLevelLocalization = island.Titles(),
+            LevelMapSettings = LevelTemplates.Settings(),
+            LevelsStatistics = scope.Add(LevelTemplates.Statistics()),
+            LateUpdateBehaviour = character.Root.Add<LateUpdateBehaviour>(),
+            OtherSettings = ShredderEffects.Settings(),
+            DollarsParent = moneyLabels.Transform,
             ScreenSettings = screens,
             AudioSource = scope.Add<AudioSource>(),
             AudioSettings = Sounds.Effects,
             LocalizationCanvas = canvas.With(new SimpleLocalization()).Add<SimpleLocalizationUiComponent_Ferrowind_Canvas>(),
         });
 
-        return [scope, island.Root, character.Root, camera, canvas];
+        return [scope, island.Root, character.Root, moneyLabels, camera, canvas];
     }
 }

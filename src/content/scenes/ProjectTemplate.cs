@@ -10,6 +10,8 @@ internal static class ProjectTemplate
         new SingletonInstaller
         {
             RemoteConfigSettings = new RemoteConfigSettings(),
+            CubeSettings = CubeTemplates.Cubes(),
+            PaletteSettings = CubeTemplates.Palettes(),
             SplashSettings = new SplashSettings(),
             GdprUiSettings = new GdprUiSettings { GDPRTemplate = ConsentPopup.Build() },
             RollingSettings = RollTemplates.RollingSettings(),

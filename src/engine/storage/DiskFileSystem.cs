@@ -38,6 +38,12 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
             Guard(() => File.Delete(Resolve(path)));
     }
 
+    public void DeleteFolder(string path)
+    {
+        if (Directory.Exists(Resolve(path)))
+            Guard(() => Directory.Delete(Resolve(path), recursive: true));
+    }
+
     private FileStream Open(string path, FileMode mode, FileAccess access)
     {
         var fullPath = Resolve(path);

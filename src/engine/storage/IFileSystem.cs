@@ -21,4 +21,7 @@ public interface IFileSystem
 
     /// <summary>Removes the file if there is one.</summary>
     void Delete(string path);
+
+    /// <summary>Removes the folder with everything in it, if there is one.</summary>
+    void DeleteFolder(string path);
 }

@@ -6,6 +6,7 @@ public static class Tags
     public const string Character = "Character";
     public const string Collectable = "Collectable";
     public const string Cube = "Cube";
+    public const string Ground = "Ground";
     public const string Magnet = "Magnet";
     public const string Palette4096 = "Palette4096";
     public const string Palette1024 = "Palette1024";

@@ -18,7 +18,7 @@ public static class CubeLooks
         foreach (var type in Enum.GetValues<CubesType>())
         {
             resources.Add(PathOf(type, "Texture"), () => Ground(CubeFaces.Of(type).Ground));
-            resources.Add(PathOf(type, "Face"), () => TileTextures.Of(CellPixels, painter => PaintCell(painter, CubeFaces.Of(type))));
+            resources.Add(PathOf(type, "Face"), () => Face(CubeFaces.Of(type)));
             resources.Add(PathOf(type, "1"), () => Template(CubeMeshes.Cube, MaterialOf(type)));
 
             foreach (var across in PaletteWidths)
@@ -33,13 +33,20 @@ public static class CubeLooks
         return CollectableTemplate.Build($"CollectableCube{type}", CubeMeshes.Collectable, material);
     }
 
+    internal static Texture Face(CubeLook look) => TileTextures.Of(CellPixels, painter => PaintCell(painter, look));
+
     private static string PathOf(CubesType type, string name) => $"Cubes/{type}/{type}{name}";
 
-    private static Material MaterialOf(CubesType type) => new() { MainTexture = Resources.Load<Texture>(PathOf(type, "Face")), Gloss = 0.2f };
+    private static Material MaterialOf(CubesType type) => new()
+    {
+        MainTexture = Resources.Load<Texture>(PathOf(type, "Face")),
+        Gloss = 0.2f,
+        [RollSlicingResources.SideColor] = Color.Hex(CubeFaces.Of(type).Body),
+    };
 
     private static SceneObject Template(Mesh mesh, Material? material) => new SceneObject("Cubes").AddMesh(mesh, material).SceneObject;
 
-    private static Texture Ground(uint color) =>
+    internal static Texture Ground(uint color) =>
         TileTextures.Ground(color, CellsAcrossGround, painter => painter.Fill(Shade).Box(50f, 50f, 84f, 84f, 14f, 0xA0A0A0));
 
     /// <summary>The picture, a lit and a shaded bevel, and the groove that parts the cube from its neighbours.</summary>

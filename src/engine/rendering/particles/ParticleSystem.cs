@@ -90,6 +90,19 @@ public sealed class ParticleSystem : Renderer, ILateUpdate
     /// <summary>Ends the emission of this system and those below it. Live particles fly on.</summary>
     public void Stop() => SetEmitting(Transform, false);
 
+    /// <summary>Adds tinted particles around a place in the world, fewer of them at a lower quality level.</summary>
+    public void EmitAt(Vector3 position, Color tint, int count)
+    {
+        _owed += count * Quality.Current.ParticleShare;
+        for (; _owed >= 1f && _particles.Count < MaxParticles; _owed--)
+        {
+            var particle = CreateParticle(RenderWorld.Current.ParticleRandom);
+            _particles.Add(particle with { Position = particle.Position + position - Transform.Position, Color = particle.Color * tint });
+        }
+
+        _owed %= 1f;
+    }
+
     public void OnLateFrame()
     {
         if (IsPlaying)

@@ -49,12 +49,12 @@ public sealed partial class GameInstaller
         binder.Bind<SellBuildingCollider>().Only().MadeBy<SellBuildingColliderFactory>().Unscoped();
         binder.Instance(IslandColliders.ShopCollider);
         binder.Bind<CarProxyImpl>();
-        //~ MapChangerRandomImpl priority -2
-        //~ MapLevelDatabaseImpl
-        //~ Level.Factory (factory (int template index) -> Level, served by LevelTemplateFactory; without a scope)
+        binder.Bind<MapChangerRandomImpl>().WithPriority(-2);
+        binder.Bind<MapLevelDatabaseImpl>();
+        binder.Bind<Level.Factory>().From(scope => scope.Create<LevelTemplateFactory>()).Unscoped();
         binder.Instance<PlayerRoutine>(PlayerBehaviour).Only();
-        //~ LevelsStatisticsBehaviour (contract only; instance)
-        //~ LevelsStatistics (contract only, made by LevelsStatisticsFactory)
+        binder.Instance(LevelsStatistics).Only();
+        binder.Bind<LevelsStatistics>().MadeBy<LevelsStatisticsFactory>().Only();
         binder.Instance<Upperground>(IslandColliders.UppergroundCollider).Only();
         binder.Instance<Underground>(IslandColliders.UndergroundCollider).Only();
         binder.Instance<MapCollider>(IslandColliders.MapCollider).Only();
@@ -67,7 +67,7 @@ public sealed partial class GameInstaller
         //~ MaxUpgradeBoosterControllerImpl
         //~ MaxWidthBladeBoosterImpl
         //~ SellBoosterControllerImpl
-        //~ LateUpdateBehaviour (instance)
+        binder.Instance(LateUpdateBehaviour);
         //~ DroneBoosterControllerImpl
         //~ DetailInLevelFactoryImpl
         binder.Bind<CarDetailerImpl>();
@@ -87,15 +87,15 @@ public sealed partial class GameInstaller
         binder.Bind<RollFactoryImpl>();
         binder.Bind<SlicingRollControllerImpl>();
         binder.Bind<BladeContactDetectionImpl>();
-        //~ LevelMapGeneratorImpl priority -1
+        binder.Bind<LevelMapGeneratorImpl>().WithPriority(-1);
         binder.Bind<RollSlicingControllerImpl>();
-        //~ LevelProgressImpl
-        //~ LevelRestoration
-        //~ PaletteHandlerImpl
+        binder.Bind<LevelProgressImpl>();
+        binder.Bind<LevelRestoration>();
+        binder.Bind<PaletteHandlerImpl>();
         binder.Bind<CollectableRollsHandlerImpl>();
-        //~ CubesTypeControllerImpl
-        //~ CubesTypeChangerImpl
-        //~ CubesTypeResources.Factory (factory (CubesTypeResourcesMesh) -> CubesTypeResources)
+        binder.Bind<CubesTypeControllerImpl>();
+        binder.Bind<CubesTypeChangerImpl>();
+        binder.Bind<CubesTypeResources.Factory>();
     }
 
     private void BindGameObjects(Binder binder)
@@ -104,15 +104,19 @@ public sealed partial class GameInstaller
         binder.Bind<PlayerController>();
         binder.Bind<PlayerSpeedControllerImpl>();
         binder.Bind<CameraFollowImpl>();
-        //~ CubesCounterImpl
-        //~ CubeHandlerImpl
-        //~ CollectableHandlerImpl
-        //~ CollectablesFactoryImpl
-        //~ SellHandlerImpl
-        //~ DollarHandlerImpl
-        //~ the shredder's gold particles (contract only; a new copy of the gold particles template held by OtherSettings; id "GoldShredderParticles"; cached)
-        //~ Dollar.Factory (factory () -> Dollar, each a new copy of the coin-sign template held by OtherSettings, named "DollarSign", under the installer's coin-sign parent)
-        //~ TravelHandlerImpl
+        binder.Bind<CubesCounterImpl>();
+        binder.Bind<CubeHandlerImpl>();
+        binder.Bind<CollectableHandlerImpl>();
+        binder.Bind<CollectablesFactoryImpl>();
+        binder.Bind<CollectableKinds>();
+        binder.Bind<SellHandlerImpl>();
+        binder.Bind<DollarHandlerImpl>();
+        binder.Bind<ParticleSystem>()
+            .From(scope => scope.Instantiate(OtherSettings.GoldCrushParticles).RequireComponent<ParticleSystem>())
+            .Only()
+            .WithId(InjectionIds.GoldShredderParticles);
+        binder.Instance(new Dollar.Factory(OtherSettings.DollarTemplate, DollarsParent));
+        binder.Bind<TravelHandlerImpl>();
         binder.Bind<PathIndicator>().Only().MadeBy<PathIndicatorFactory>();
         binder.Bind<ShovelIndicationImpl>();
         binder.Bind<PositionControllerImpl>();

@@ -6,9 +6,9 @@ namespace Ferrowind.Game.Core;
 /// </summary>
 public sealed partial class GameInstaller : Installer
 {
-    //~ LevelMapSettings
+    public required LevelMapSettingsSerializable LevelMapSettings { get; init; }
 
-    //~ OtherSettings
+    public required OtherSettings OtherSettings { get; init; }
 
     public required ShovelSettings ShovelSettings { get; init; }
 
@@ -36,19 +36,19 @@ public sealed partial class GameInstaller : Installer
 
     public required RigidBody CharacterRigidBody { get; init; }
 
-    //~ DollarsParent
+    public required Transform DollarsParent { get; init; }
 
     public required AudioSource AudioSource { get; init; }
 
     public required PlayerBehaviour PlayerBehaviour { get; init; }
 
-    //~ LevelsStatistics
+    public required LevelsStatisticsBehaviour LevelsStatistics { get; init; }
 
     //~ BoostersSettings
 
     public required IslandTriggerSettings IslandTriggerSettings { get; init; }
 
-    //~ LateUpdateBehaviour
+    public required LateUpdateBehaviour LateUpdateBehaviour { get; init; }
 
     public required SimpleLocalizationUiComponent_Ferrowind_Canvas LocalizationCanvas { get; init; }
 
@@ -80,9 +80,9 @@ public sealed partial class GameInstaller : Installer
 
     private void BindSettings(Binder binder)
     {
-        //~ LevelMapSettingsSerializable (instance)
-        //~ LevelMapSettings (contract only, made by LevelMapSettingsFactory)
-        //~ OtherSettings (instance)
+        binder.Instance(LevelMapSettings);
+        binder.Bind<LevelMapSettings>().MadeBy<LevelMapSettingsFactory>().Only();
+        binder.Instance(OtherSettings);
         binder.Instance(ShovelSettings);
         binder.Instance(PathIndicatorSettings);
         binder.Instance(EconomyCurves);
@@ -124,14 +124,14 @@ public sealed partial class GameInstaller : Installer
     private void BindEconomy(Binder binder)
     {
         binder.Bind<CollectableCubeEconomyImpl>();
-        //~ TextureIssuerImpl
+        binder.Bind<TextureIssuerImpl>();
         binder.Bind<RollSlicingResourcesLoaderImpl>();
         binder.Bind<CubePowerImpl>();
     }
 
     private void BindLevelState(Binder binder)
     {
-        //~ LevelStateHandlerImpl priority -3
+        binder.Bind<LevelStateHandlerImpl>().WithPriority(-3);
     }
 
     private void BindHaptics(Binder binder)

@@ -13,11 +13,11 @@ public sealed class SingletonInstaller : Installer
 
     //~ GarageSettings
 
-    //~ CubeSettings
+    public required CubeSettings CubeSettings { get; init; }
 
     public required RollingSettings RollingSettings { get; init; }
 
-    //~ PaletteSettings
+    public required PaletteSettings PaletteSettings { get; init; }
 
     public override void Install(Binder binder)
     {
@@ -41,9 +41,9 @@ public sealed class SingletonInstaller : Installer
         binder.Bind<GameServicesInitializer>().MadeBy<Factory<GameServicesInitializer>>();
         binder.Instance(CarPartSettings);
         //~ GarageSettings (instance, without a scope)
-        //~ CubeSettings (instance)
+        binder.Instance(CubeSettings);
         binder.Instance(RollingSettings);
-        //~ PaletteSettings (instance)
+        binder.Instance(PaletteSettings);
         binder.Bind<PartsTimeInfoImpl>().MadeBy<PartsTimeInfoFactory>();
         binder.Bind<GarageDatabaseImpl>().MadeBy<GarageDatabaseFactory>();
     }
@@ -107,7 +107,7 @@ public sealed class SingletonInstaller : Installer
         binder.Bind<GdprUi>().Only().MadeBy<GdprUiFactory>();
         binder.Bind<GdprUiBehaviour.Factory>();
         binder.Bind<Splash>().Only().MadeBy<SplashFactory>();
-        //~ ObjectPoolingImpl
+        binder.Bind<ObjectPoolingImpl>();
     }
 
     private void BindAdvertising(Binder binder)

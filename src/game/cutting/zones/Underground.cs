@@ -19,13 +19,7 @@ public sealed class UndergroundColliderBehaviour : Component, Underground, ITrig
     private ObjectPooling Pools { get; set; } = null!;
 
     [Inject]
-    private TextureIssuer Textures { get; set; } = null!;
-
-    [Inject]
-    private LevelMapGenerator Level { get; set; } = null!;
-
-    [Inject]
-    private CubesTypeChanger CubeLooks { get; set; } = null!;
+    private CollectableKinds Kinds { get; set; } = null!;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -58,16 +52,11 @@ public sealed class UndergroundColliderBehaviour : Component, Underground, ITrig
     private Routine PoolCollectable(Collider collider)
     {
         var collectable = collider.SceneObject;
-        collider.AttachedBody?.Destroy();
-        collider.Destroy();
+        collectable.RemovePhysics();
         collectable.SetActive(false);
         LevelState.RemovePosition(collectable.InstanceId, InLevelObjectType.CollectableCube);
         yield return Wait.Step;
 
-        var power = collectable.RequireComponent<CuttableObjectProperties>().Difficulty;
-        var kind = Level.LevelType == LevelType.Roll
-            ? Enum.Parse<InLevelObjectType>($"CollectableRoll{Textures.ConvertRollPowerToRollType(power)}")
-            : CubeLooks.GetCollectableCubeInLevelObjectType(power);
-        Pools.AcceptAvailable(kind, collectable);
+        Pools.AcceptAvailable(Kinds.Of(collectable.Power), collectable);
     }
 }

@@ -1,0 +1,18 @@
+namespace Ferrowind.Driver;
+
+public static class CubeShots
+{
+    [Shot("cube-cutting")]
+    public static void CubeCutting(GameDriver game)
+    {
+        game.Boot(save =>
+        {
+            save.LevelIndex = 1;
+            save.BladeWidthIndex = 4;
+            save.IsStartGuideShown = true;
+        });
+
+        var counter = game.Get<CubesCounter>();
+        game.Pilot.CutUntil(() => counter.CurrentProgress >= 880);
+    }
+}
