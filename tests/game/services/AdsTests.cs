@@ -110,10 +110,23 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void TheFirstSaleBringsTheBannerAndTheRatePrompt()
+    {
+        using var game = GameDriver.Booted();
+        game.Pilot.FillTrunk();
+        Assert.False(game.IsBannerShown);
+
+        game.Pilot.Sell();
+
+        game.RunUntil(() => game.IsBannerShown, withinSeconds: 0.5f);
+        Assert.Single(game.Events("RateUs Shown"));
+    }
+
+    [Fact]
     public void TheBannerWaitsForTheSplashAndStaysAwayAfterNoAdsIsBought()
     {
         using var game = new GameDriver();
-        game.Properties.FirstUnloadHappened = true;
+        (game.Properties.FirstUnloadHappened, game.Properties.LevelIndex) = (true, 1);
         game.RunUntil(() => game.IsBannerShown);
         var ads = game.Get<FerrowindAdsManager>();
         Assert.True(game.IsPlayable);
@@ -123,10 +136,9 @@ public sealed class AdsTests
         Assert.Equal((false, 1f), (game.IsBannerShown, ads.BannerHeight));
 
         // One end of a splash would load a new banner, and the next one show it.
-        for (var travel = 0; travel < 2; travel++)
+        for (var level = 0; level < 2; level++)
         {
-            game.Get<Splash>().Show();
-            game.Engine.Scenes.Load(GameScenes.Game);
+            game.Get<TravelHandler>().TravelLevel(level);
             game.Boot().Step(5);
             Assert.False(game.IsBannerShown);
         }

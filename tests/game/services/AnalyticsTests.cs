@@ -6,7 +6,6 @@ public sealed class AnalyticsTests
     public void TheFirstLaunchIsReportedOnceAndTheVariantAtEveryLaunch()
     {
         using var game = new GameDriver().WithRemoteConfig(("test_variant_id", "B")).Boot();
-        game.Get<FerrowindAnalytics>().ShopOpened();
         game.Restart();
 
         string[] variant = ["AB Variant ID Initial", "AB Variant ID"];

@@ -26,8 +26,6 @@ public sealed class ConsentTests
         game.Boot();
         Assert.True(game.Get<AdMediationSdk>().HasUserConsent);
 
-        // The back-end was not ready during the splash, and its queue is emptied by the next event.
-        game.Get<FerrowindAnalytics>().ShopOpened();
         game.Restart();
         Assert.All(["GDPR Shown", "Privacy Policy Clicked", "GDPR Accepted"], name => Assert.Equal(["level=1"], game.Events(name)));
     }

@@ -117,6 +117,23 @@ public sealed class PacingTests
         Assert.Equal(outages == Outages.None ? 3 : 2, travels);
     }
 
+    [Fact]
+    public void TheNextIslandIsReachedOnceItsInterstitialIsClosed()
+    {
+        using var game = AfterFirstSale();
+        Touch(game, seconds: 21f);
+
+        game.Get<MapLevelDatabase>().CreateNextLevel();
+        game.Get<TravelHandler>().TravelLevel(1);
+        game.Run(1f);
+        Assert.Equal(0, game.Properties.LevelIndex);
+
+        game.CloseAd();
+        game.Boot();
+        Assert.Equal(["level=1", "level=2"], game.Events("Level Started"));
+        Assert.Equal((1f, true), (Time.Scale, game.IsBannerShown));
+    }
+
     [Theory]
     [InlineData(IAPProduct.BoosterMaxUpgrade)]
     [InlineData(IAPProduct.BasicGemsPack)]
