@@ -31,6 +31,7 @@ public static class FerrowindGame
         CubeLooks.AddResources(resources);
         PlainCubes.AddResources(resources);
         VehicleEffects.AddResources(resources);
+        MapArt.AddResources(resources);
         SkinResources.AddResources(resources);
         ServiceViews.AddTo(resources);
     }

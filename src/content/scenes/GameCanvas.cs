@@ -10,7 +10,7 @@ internal static class GameCanvas
         CanvasTransform = canvas.RectTransform,
         OrbelinScreens = canvas.RectTransform,
         GameScreen = HudLayout.Build(canvas),
-        //~ MapChangerScreen
+        MapChangerScreen = MapLayout.Build(canvas),
         //~ BoostersListReferenceHolder
         //~ SpecialOfferButtonReferenceHolderBehaviour
         //~ GuideReferenceHolder

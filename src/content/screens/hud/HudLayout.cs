@@ -23,9 +23,9 @@ internal static class HudLayout
                 .Get(out Slider level)
                 .Adopt(
                     Ui.Icon("Flag", 104f).CenteredAt(Anchor.Left, -14f, 8f),
-                    Star("Star1", 0.5f, out var star1),
-                    Star("Star2", 0.75f, out var star2),
-                    Star("Star3", 0.95f, out var star3)),
+                    Star(0, out var star1),
+                    Star(1, out var star2),
+                    Star(2, out var star3)),
             Ui.Bar("TrunkGauge", Colors.LowFilledTrunk, TrunkGaugeWidth, 76f).CenteredAt(Anchor.Bottom, 40f, BottomRow)
                 .Get(out Slider trunk)
                 .Get("Area/Fill", out Image trunkFill)
@@ -83,8 +83,8 @@ internal static class HudLayout
         return counter;
     }
 
-    private static SceneObject Star(string name, float progress, out SceneObject lit) =>
-        Ui.Icon("StarEmpty", 92f).Named(name).CenteredAt(new Vector2(progress, 0.5f), 0f, 4f).Adopt(
+    private static SceneObject Star(int index, out SceneObject lit) =>
+        Ui.Icon("StarEmpty", 92f).Named($"Star{index + 1}").CenteredAt(new Vector2(LevelProgressControllerImpl.StarMarks[index], 0.5f), 0f, 4f).Adopt(
             lit = Ui.Group("Lit", Ui.Glow(190f, Theme.Sunshine), Ui.Icon("Star", 108f)).Hidden().Playing(Earned));
 
     // The booster list clears the picture of a row's "Icon", so here that one has no size and the part is drawn beside it.

@@ -49,19 +49,19 @@ public sealed partial class GameInstaller
         //~ StartGuideImpl
         //~ UpgradeGuideImpl
         //~ UpgradeGuideControllerImpl
-        //~ MapChangeScreenReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ MapChangerScreenImpl
-        //~ MapChangerCreatorImpl
-        //~ MapLevelViewImpl.Factory (factory (button, int, rectangle, animator, bool) -> MapLevelViewImpl)
-        //~ MapPartViewImpl.Factory (factory (rectangle, MapLevelViewImpl array) -> MapPartViewImpl)
-        //~ MapChangerEventsControllerImpl
+        binder.Instance(ScreenSettings.MapChangerScreen);
+        binder.Bind<MapChangerScreenImpl>();
+        binder.Bind<MapChangerCreatorImpl>();
+        binder.Bind<MapLevelViewImpl.Factory>();
+        binder.Bind<MapPartViewImpl.Factory>();
+        binder.Bind<MapChangerEventsControllerImpl>();
     }
 
     private void BindGaugesAndUpgrades(Binder binder)
     {
         binder.Instance(ScreenSettings);
         binder.Bind<TrunkSliderControllerImpl>();
-        //~ LevelProgressControllerImpl
+        binder.Bind<LevelProgressControllerImpl>();
         binder.Bind<CounterWaitImpl>();
         //~ QuickPurchaseScreenEventControllerImpl
         //~ UpgradeScreenReferenceHolderBehaviour (instance held by ScreenSettings)

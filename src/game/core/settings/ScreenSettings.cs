@@ -12,7 +12,7 @@ public sealed class ScreenSettings
 
     public required CustomGameScreenReferenceHolderBehaviour GameScreen { get; init; }
 
-    //~ MapChangerScreen
+    public required MapChangeScreenReferenceHolderBehaviour MapChangerScreen { get; init; }
 
     //~ BoostersListReferenceHolder
 
