@@ -16,7 +16,7 @@ internal static class VehicleEffects
     public static void AddResources(ResourceLibrary resources)
     {
         resources.Add(PipeParticlesTextureControllerImpl.TexturePath, () => SoftShapes.Blob);
-        resources.Add($"Sprites/{SparkTexture}", () => SoftShapes.Glow);
+        resources.Add($"Sprites/{SparkTexture}", () => SoftShapes.Puff);
         resources.Add($"Sprites/{TwinkleTexture}", () => SoftShapes.Star);
         resources.Add($"Sprites/{CloudTexture}", () => SoftShapes.Puff);
     }
@@ -91,8 +91,8 @@ internal static class VehicleEffects
         ShapeRadius = 1f,
         Lifetime = (0.45f, 0.8f),
         StartSpeed = (9f, 16f),
-        StartSize = (0.35f, 0.55f),
-        StartColors = [Yellow, Lamplight, Orange],
+        StartSize = (0.14f, 0.24f),
+        StartColors = [Yellow, Gold, Orange],
         Gravity = 1.6f,
         Drag = 1.5f,
         Stretch = 0.07f,

@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
+using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Ferrowind.Engine.Physics;
 
@@ -98,15 +99,14 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private static bool AreAlike(in RoundedBox a, in RoundedBox b) =>
         Vector3.Distance(a.Center, b.Center) + Vector3.Distance(a.Reach, b.Reach) + (a.Rotation - b.Rotation).Length() < ShapeTolerance;
 
-    private BodyMotion MotionOf(RigidBody body)
-    {
-        if (body.Motion is { } motion)
-            return motion;
+    private BodyMotion MotionOf(RigidBody body) => body.Motion ??= new BodyMotion(body, CreateTwin());
 
+    private SolverBody CreateTwin()
+    {
         var twin = _world.CreateRigidBody();
         twin.BeginCollide += arbiter => Report(ContactKind.CollisionEnter, twin, arbiter);
         twin.EndCollide += arbiter => Report(ContactKind.CollisionExit, twin, arbiter);
-        return body.Motion = new BodyMotion(body, twin);
+        return twin;
     }
 
     private void AdmitObstaclesOf(BodyMotion motion)
@@ -133,7 +133,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         _nearby.Clear();
     }
 
-    private void Attach(Collider collider, RoundedBox box, Jitter2.Dynamics.RigidBody carrier)
+    private void Attach(Collider collider, RoundedBox box, SolverBody carrier)
     {
         collider.Solid = new SolidShape(collider, box);
         _colliderOfShape[collider.Solid.ShapeId] = collider;
@@ -146,7 +146,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         shape.Collider.Solid = null;
     }
 
-    private void Report(ContactKind kind, Jitter2.Dynamics.RigidBody reporter, Arbiter arbiter)
+    private void Report(ContactKind kind, SolverBody reporter, Arbiter arbiter)
     {
         // Two moving bodies both report their contact; the first speaks for both.
         if (reporter != arbiter.Body1 && arbiter.Body1.MotionType != MotionType.Static)

@@ -1,0 +1,40 @@
+namespace Ferrowind.Driver;
+
+internal static class VehicleShots
+{
+    [Shot("trunk-full")]
+    public static void TrunkFull(GameDriver game)
+    {
+        Load(game);
+        game.Pilot.Steer(new Vector2(-0.8f, -0.6f), seconds: 0.9f);
+    }
+
+    [Shot("selling")]
+    public static void Selling(GameDriver game)
+    {
+        Load(game);
+        var trunk = game.Get<CollectableHandler>();
+        game.Pilot.DriveTo(game.Get<SellBuildingCollider>().DestinationPoint.Position.XZ, until: () => !trunk.IsFullLoaded);
+        game.Step(12);
+    }
+
+    [Shot("straining")]
+    public static void Straining(GameDriver game)
+    {
+        var redScreen = game.Boot(save => save.LevelIndex = 3).Get<VFXSettings>().RedScreenImage;
+        game.Pilot.Steer(Vector2.UnitY, seconds: 6f);
+        game.Pilot.CutUntil(() => redScreen.Color.A > 0.7f);
+    }
+
+    [Shot("upgrade-sparks")]
+    public static void UpgradeSparks(GameDriver game)
+    {
+        game.Boot().Get<CameraFollow>().PlayerIsUpgrading = true;
+        game.Pilot.Steer(-Vector2.One * 0.1f, seconds: 1.5f);
+        game.Pilot.Stop();
+        game.Get<BladeHandler>().UpgradeBladeForm();
+        game.Run(0.25f);
+    }
+
+    private static void Load(GameDriver game) => game.Boot(save => (save.LevelIndex, save.BladeSteelIndex) = (1, 4)).Pilot.FillTrunk();
+}

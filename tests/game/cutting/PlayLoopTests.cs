@@ -1,0 +1,85 @@
+namespace Ferrowind.Game.Tests.Cutting;
+
+public sealed class PlayLoopTests : IDisposable
+{
+    private readonly GameDriver _game = new();
+
+    private int Load => _game.Get<CollectableHandler>().CurrentCollectedCube;
+
+    private int Progress => _game.Get<LevelMapGenerator>().LevelType == LevelType.Cube
+        ? _game.Get<CubesCounter>().CurrentProgress
+        : _game.Get<RollSlicingController>().CurrentProgress;
+
+    private Transform CapacityBox => _game.Get<CarProxy>().CapacityIndicator;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(0, LevelType.Roll)]
+    [InlineData(1, LevelType.Cube)]
+    public void APlayerCutsFillsSellsRestartsCarriesOnAndTravels(int level, LevelType kind)
+    {
+        // Blades that are a match for either level.
+        _game.WithRemoteConfig(("ads_disabled", true)).Boot(save => (save.LevelIndex, save.BladeSteelIndex) = (level, 6));
+        Assert.Equal(kind, _game.Get<LevelMapGenerator>().LevelType);
+
+        _game.Pilot.FillTrunk();
+        Assert.Equal(180, Load);
+        Assert.True(CapacityBox.SceneObject.ActiveSelf);
+
+        var payments = new List<float>();
+        var price = _game.Get<CollectableCubeEconomy>().GetPriceAt(0) * _game.Get<SellBoosterController>().SellRate;
+        _game.Get<CollectableHandler>().OnCubeShredded += payments.Add;
+        _game.Pilot.Sell();
+        Assert.Equal(Enumerable.Repeat(price, 180), payments);
+        Assert.False(CapacityBox.SceneObject.ActiveSelf);
+
+        _game.Pilot.CutUntil(() => Load >= 20);
+        _game.Pilot.Stop();
+        _game.Run(1f);
+        var (load, progress, place) = (Load, Progress, _game.Pilot.Position);
+        _game.Restart();
+        Assert.InRange(Load, load, load + 10);
+        Assert.Equal(progress, Progress, tolerance: 20f);
+        Assert.InRange(Vector2.Distance(place, _game.Pilot.Position), 0f, 0.1f);
+
+        _game.Pilot.CutUntil(() => Progress > progress + 200);
+        _game.Pilot.Stop();
+
+        _game.Get<MapLevelDatabase>().CreateNextLevel();
+        _game.Get<TravelHandler>().TravelLevel(level + 1);
+        _game.Boot().Run(0.5f);
+        Assert.Equal((level + 1, 0, 0), (_game.Get<LevelMapGenerator>().LongIndex, Progress, Load));
+
+        _game.Pilot.CutUntil(() => Progress > 0);
+    }
+
+    [Fact]
+    public void TheCapacityBoxFitsTheCapacityOfTheMomentItIsShown()
+    {
+        _game.Boot();
+        _game.Properties.TrunkCapacityIndex = 1;
+
+        _game.Get<CollectableHandler>().OnFullLoaded!();
+
+        Assert.True(CapacityBox.LocalScale.IsNear(new Vector3(3f, 31f, 3f) * 0.54f));
+        Assert.Equal(0.98f, CapacityBox.LocalPosition.Y - CapacityBox.LocalScale.Y / 2f, 0.001f);
+    }
+
+    [Fact]
+    public void AThrownCollectableIsKeptLow_LosesItsBodyAtRest_AndIsPooledIfItFallsOffTheMap()
+    {
+        _game.Boot(save => save.LevelIndex = 1);
+        var factory = _game.Get<CollectablesFactory>();
+        var (thrown, lost) = (factory.CreateCube(0), factory.CreateCube(0));
+        thrown.Transform.Position = new Vector3(0f, 1.5f, -4f);
+        thrown.RequireComponent<RigidBody>().AddForce(Vector3.Up * 50f, ForceMode.Impulse);
+        lost.Transform.Position = Vector3.Down * 5f;
+
+        _game.RunUntil(() => thrown.GetComponent<RigidBody>() is null || thrown.Transform.Position.Y > 9f);
+
+        Assert.Equal(0.26f, thrown.Transform.Position.Y, 0.03f);
+        Assert.NotNull(thrown.GetComponent<Collider>());
+        Assert.Equal((false, null), (lost.ActiveSelf, lost.GetComponent<Collider>()));
+    }
+}
