@@ -8,7 +8,11 @@ public static class CubeTemplates
         CubeTemplate = FieldPiece(InLevelObjectType.Cube, Tags.Cube),
         CollectableCubeTemplate = PlainCubes.Collectable(),
         CollectableTypeCubeTemplate =
-            [.. CubesCuttingUtils.ConvertCollectableDictionary.OrderBy(look => look.Value).Select(look => CubeLooks.Collectable(look.Key))],
+        [
+            .. from look in CubesCuttingUtils.ConvertCollectableDictionary
+               orderby look.Value
+               select CubeLooks.Collectable(look.Key),
+        ],
         CubeMaterials = PlainCubes.MaterialsByPower(),
         CollectableCubeMaterials = PlainCubes.MaterialsByPower(),
         PaletteMaterials = PlainCubes.MaterialsByPower(),

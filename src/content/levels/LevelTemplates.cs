@@ -64,14 +64,14 @@ public static class LevelTemplates
     private static ParticleSystem CubeChips() => new()
     {
         ParticleMesh = Primitives.Cube,
-        SharedMaterial = new Material { Name = "Chips", Emission = Color.Hex(0x202020) },
+        SharedMaterial = new Material { Name = "Chips", Emission = Color.Hex(0x484840) },
         CastsShadows = false,
         Shape = new EmitterShape.Cone(55f),
         ShapeRadius = 0.3f,
         MaxParticles = 500,
-        Lifetime = (0.4f, 0.75f),
-        StartSpeed = (5f, 11f),
-        StartSize = (0.1f, 0.22f),
+        Lifetime = (0.5f, 0.9f),
+        StartSpeed = (7f, 14f),
+        StartSize = (0.14f, 0.28f),
         Spin = (200f, 700f),
         Gravity = 2.2f,
         StartColors = [Color.White, Color.White, Color.Hex(0xD8D4E4)],

@@ -1,6 +1,6 @@
 namespace Ferrowind.Engine.Storage;
 
-/// <summary>The files of the data folder, by relative path with forward slashes. Every failure is an <see cref="IOException"/>.</summary>
+/// <summary>The files of the data folder, by relative path. Every failure is an <see cref="IOException"/>.</summary>
 public interface IFileSystem
 {
     bool Exists(string path);

@@ -20,7 +20,7 @@ public sealed class PreferenceStore
     private float? _secondsToWrite;
     private bool _lastWriteFailed;
 
-    /// <exception cref="IOException">The file is there but cannot be read; carrying on would overwrite the player's progress.</exception>
+    /// <exception cref="IOException">The file is there but cannot be read; going on would overwrite it.</exception>
     public PreferenceStore(IFileSystem files, ILogger logger, TimeProvider clock)
     {
         Logger = logger;

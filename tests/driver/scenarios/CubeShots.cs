@@ -7,12 +7,13 @@ public static class CubeShots
     {
         game.Boot(save =>
         {
-            save.LevelIndex = 1;
+            save.LevelIndex = 3;
+            save.BladeSteelIndex = 8;
             save.BladeWidthIndex = 4;
             save.IsStartGuideShown = true;
         });
 
         var counter = game.Get<CubesCounter>();
-        game.Pilot.CutUntil(() => counter.CurrentProgress >= 880);
+        game.Pilot.CutUntil(() => counter.CurrentProgress >= 330);
     }
 }

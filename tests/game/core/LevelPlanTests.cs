@@ -21,7 +21,8 @@ public sealed class LevelPlanTests
         for (var i = 0; i < reached.Count; i++)
         {
             var from = reached[i];
-            reached.AddRange([.. plan.Parts.Except(reached).Where(to => Math.Abs(to.Column - from.Column) + Math.Abs(to.Row - from.Row) == 1)]);
+            var neighbours = plan.Parts.Where(to => Math.Abs(to.Column - from.Column) + Math.Abs(to.Row - from.Row) == 1);
+            reached.AddRange([.. neighbours.Except(reached)]);
         }
 
         Assert.Equal(plan.Parts.Count, reached.Count);

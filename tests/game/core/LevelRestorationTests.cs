@@ -7,7 +7,7 @@ public sealed class LevelRestorationTests
     private const string Nothing = """{"d":[]}""";
 
     [Fact]
-    public void ASaveIsRebuiltFromItsRecordsAndTellsTheMissionsNothing()
+    public void ASaveIsRebuiltFromItsRecords()
     {
         using var game = GameDriver.Booted(save => save.LevelIndex = 1);
         game.Log.ExpectError("json-character.json does not exist.");
@@ -28,10 +28,22 @@ public sealed class LevelRestorationTests
         // The largest palette has been saved as its quarters by now, and must not come back beside them.
         game.Restart();
         Assert.Equal((Standing, 9), (game.CubesStanding, game.Get<CollectableHandler>().CurrentCollectedCube));
+    }
 
+    [Fact]
+    public void TheMissionsHearOfEachThousandCubesCutButNotOfARestoredCount()
+    {
+        using var game = GameDriver.Booted(save => save.LevelIndex = 1);
         var missions = new MissionsSpy();
-        new CubesCounterImpl(null!, null!, missions, null!).NotifyCubeCountChanged(3000);
+        var counter = new CubesCounterImpl(
+            game.Get<LevelMapGenerator>(), game.Get<LevelsStatistics>(), missions, game.Get<CubeHandler>());
+        counter.Initialize();
+
+        counter.NotifyCubeCountChanged(2990);
         Assert.Equal(0, missions.Cubes);
+
+        game.Pilot.CutUntil(() => counter.CurrentProgress > 3000);
+        Assert.Equal(1000, missions.Cubes);
     }
 
     [Fact]

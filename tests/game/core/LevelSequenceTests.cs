@@ -21,7 +21,7 @@ public sealed class LevelSequenceTests
     [InlineData(6, LevelSequenceType.CubesRolls, false, 1 + 4 + 2)]
     [InlineData(2, LevelSequenceType.Cube, false, 5)]
     [InlineData(4, LevelSequenceType.Cube, true, 10 + 2)]
-    public void LooksRotateOnFromTheEarlierLevelsAlsoPastTheTable(int counter, LevelSequenceType sequence, bool alternative, int first) =>
+    public void LooksRotateOnAlsoPastTheTable(int counter, LevelSequenceType sequence, bool alternative, int first) =>
         Assert.Equal(first, LevelSequence.FirstLookOf(counter, sequence, ThreeLevels, alternative));
 
     [Fact]

@@ -63,7 +63,12 @@ public sealed class CubeLevelTests
         var stack = game.Get<CarProxy>().Trunk;
         Assert.Equal(capacity, stack.ChildCount);
         (int Index, Vector3 Slot)[] slots =
-            [(0, new(-0.55f, 1.25f, -1.05f)), (1, new(-0.01f, 1.25f, -1.05f)), (3, new(-0.55f, 1.25f, -1.59f)), (9, new(-0.55f, 1.79f, -1.05f))];
+        [
+            (0, new(-0.55f, 1.25f, -1.05f)),
+            (1, new(-0.01f, 1.25f, -1.05f)),
+            (3, new(-0.55f, 1.25f, -1.59f)),
+            (9, new(-0.55f, 1.79f, -1.05f)),
+        ];
         Assert.All(slots, cube => Assert.True(stack.GetChild(cube.Index).LocalPosition.IsNear(cube.Slot)));
 
         game.Pilot.Sell();
@@ -98,7 +103,8 @@ public sealed class CubeLevelTests
         Assert.Empty(game.Engine.Scenes.FindWithTag(Tags.Collectable));
     }
 
-    private static GameDriver FirstCubeLevel() => GameDriver.Booted(save => save.LevelIndex = 1);
+    /// <summary>With blades hard enough to cut it at full speed.</summary>
+    private static GameDriver FirstCubeLevel() => GameDriver.Booted(save => (save.LevelIndex, save.BladeSteelIndex) = (1, 4));
 
     private static int Cut(GameDriver game) => game.Get<CubesCounter>().CurrentProgress;
 

@@ -36,7 +36,8 @@ public sealed class TravelTests
 
         Assert.Equal(level.Level.Transform.ChildCount * 4096, game.Get<LevelProgress>().MaxProgressValue);
         Assert.Equal(Enumerable.Range(1, levelIndex + 1), map.Select(entry => entry.NumberLevel));
-        Assert.Equal((levelIndex, level.Index), map.Where(entry => entry.IsActive).Select(entry => (entry.IndexLevel, entry.IndexLevelIcon)).Single());
+        var active = Assert.Single(map, entry => entry.IsActive);
+        Assert.Equal((levelIndex, level.Index), (active.IndexLevel, active.IndexLevelIcon));
         Assert.All(map.SkipLast(1), entry => Assert.True(entry is { IsCanTravel: true, IsPassed: true }));
     }
 

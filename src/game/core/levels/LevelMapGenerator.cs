@@ -76,9 +76,10 @@ public sealed class LevelMapGeneratorImpl(
     {
         var powerCount = statistics.LevelStatistics[Index].CubeTypeCount;
         var kindsInUse = Enumerable.Range(0, powerCount).Select(CollectableKindOf).ToHashSet();
+        var share = CollectablesPerLevel / kindsInUse.Count;
 
         foreach (var kind in Enum.GetValues<InLevelObjectType>().Where(kind => kind.IsCollectable))
-            yield return Wait.For(pools.SetCollectableSize(kind, kindsInUse.Contains(kind) ? CollectablesPerLevel / kindsInUse.Count : 1));
+            yield return Wait.For(pools.SetCollectableSize(kind, kindsInUse.Contains(kind) ? share : 1));
     }
 
     private InLevelObjectType CollectableKindOf(int power)

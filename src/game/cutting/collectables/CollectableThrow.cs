@@ -19,7 +19,7 @@ public static class CollectableThrow
         body.AddTorque(new Vector3(RandomTorque(), RandomTorque(), RandomTorque()), ForceMode.Impulse);
     }
 
-    /// <summary>The impulse for a yaw in degrees. Its level part points backwards, and its x and z add up to the same length.</summary>
+    /// <summary>The impulse for a yaw in degrees. It points up and backwards, with |x| + |z| the same for every yaw.</summary>
     public static Vector3 AcquireForceCollectableCubes(int angle)
     {
         var (sin, cos) = double.SinCosPi(angle / 180.0);

@@ -7,7 +7,10 @@ public static class CubesCuttingUtils
 {
     /// <summary>The kinds of the themed collectable cubes, in value order.</summary>
     public static IReadOnlyList<InLevelObjectType> CollectableObjectTypes { get; } =
-        [.. Enum.GetValues<InLevelObjectType>().Where(kind => kind.IsCollectable && kind >= InLevelObjectType.CollectableCubeAlphabet)];
+    [
+        .. Enum.GetValues<InLevelObjectType>()
+            .Where(kind => kind.IsCollectable && kind >= InLevelObjectType.CollectableCubeAlphabet),
+    ];
 
     /// <summary>The collectable kind of each look, which bears its name.</summary>
     public static IReadOnlyDictionary<CubesType, InLevelObjectType> ConvertCollectableDictionary { get; } =

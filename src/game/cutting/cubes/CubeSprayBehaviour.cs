@@ -9,9 +9,13 @@ public sealed class CubeSprayBehaviour : Component
 
     // The handler and the level end together with the scene, so the subscription needs no undoing.
     [Inject]
-    public void Listen(CubeHandler cubes, TextureIssuer textures) => cubes.OnCubeCutAtEvent += (position, power) =>
+    public void Listen(CubeHandler cubes, TextureIssuer textures, CubesTypeChanger looks)
     {
-        var color = textures.GetCubesTypeResources(power).Material![RollSlicingResources.SideColor];
-        Chips.EmitAt(position + Vector3.Up * PaletteHandlerImpl.CubeSize, color, ChipsPerCube);
-    };
+        cubes.OnCubeCutAtEvent += (position, power) =>
+            Chips.EmitAt(position + Vector3.Up * PaletteHandlerImpl.CubeSize, ColorOf(power), ChipsPerCube);
+
+        Color ColorOf(int power) => looks.EnabledVariousCubes
+            ? textures.GetCubesTypeResources(power).Material![RollSlicingResources.SideColor]
+            : Color.White;
+    }
 }

@@ -6,6 +6,10 @@ public struct FlyingCube(Transform transform, int colliderInstanceId, Vector3 ta
     private const float Seconds = 2f;
     private const float ArcHeight = 6f;
     private const float ArrivalDistance = 0.01f;
+    private const float TumbleDegrees = 540f;
+
+    // Neighbours fly side by side, and would look like one slab if they turned alike.
+    private readonly Vector3 _tumbleAxis = new(MathF.Sin(colliderInstanceId), 0.4f, MathF.Cos(colliderInstanceId));
 
     public Vector3 StartPosition { get; } = transform.Position;
 
@@ -25,6 +29,7 @@ public struct FlyingCube(Transform transform, int colliderInstanceId, Vector3 ta
 
         var position = Vector3.Arc(StartPosition, DestinationPoint, Incrementor, ArcHeight);
         Transform.Position = position;
+        Transform.LocalRotation = Quaternion.Around(_tumbleAxis, Incrementor * TumbleDegrees);
         return Vector3.Distance(position, DestinationPoint) < ArrivalDistance;
     }
 }

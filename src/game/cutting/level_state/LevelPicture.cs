@@ -6,7 +6,7 @@ public sealed class LevelPicture
     private readonly Dictionary<InLevelObjectType, Dictionary<int, LevelObjectProperties>> _objects =
         SavedKinds.ToDictionary(kind => kind, _ => new Dictionary<int, LevelObjectProperties>());
 
-    /// <summary>The kinds that have a file, in writing order. The plain collectable stands for the collectables of every look.</summary>
+    /// <summary>The kinds that have a file, in writing order. The plain collectable stands for those of every look.</summary>
     public static IReadOnlyList<InLevelObjectType> SavedKinds { get; } =
         [.. Enum.GetValues<InLevelObjectType>().Where(kind => kind.IsFieldPiece), InLevelObjectType.CollectableCube];
 

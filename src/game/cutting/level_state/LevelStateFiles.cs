@@ -68,7 +68,8 @@ public sealed class LevelStateFiles(IFileSystem files)
         return Read<LevelObjectPropertiesArrayHolder>(FilenameOf(inLevelObjectType)) ?? new();
     }
 
-    public DestructibleTerrainArrayHolder ReadTerrain() => Read<DestructibleTerrainArrayHolder>(JsonDestructibleTerrainFilename) ?? new();
+    public DestructibleTerrainArrayHolder ReadTerrain() =>
+        Read<DestructibleTerrainArrayHolder>(JsonDestructibleTerrainFilename) ?? new();
 
     public LevelObjectProperties ReadCharacter() => Read<LevelObjectProperties?>(JsonCharacterFilename) ?? default;
 
