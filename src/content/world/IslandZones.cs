@@ -25,7 +25,8 @@ internal static class IslandZones
         return new IslandColliders
         {
             UppergroundCollider = island.Upperground.Add<UppergroundColliderBehaviour>(),
-            UndergroundCollider = island.Underground.Add(new UndergroundColliderBehaviour { UndergroundCollider = TriggerOf(island.Underground) }),
+            UndergroundCollider =
+                island.Underground.Add(new UndergroundColliderBehaviour { UndergroundCollider = TriggerOf(island.Underground) }),
             GroundCollider = island.Ground.Add<GroundColliderBehaviour>(),
             UpgradeCollider = island.Upgrade.Add(new UpgradeColliderBehaviour { TriggerCollider = TriggerOf(island.Upgrade) }),
             MapCollider = island.Map.Add<MapColliderBehaviour>(),
@@ -35,7 +36,8 @@ internal static class IslandZones
         };
     }
 
-    public static IslandTriggerSettings Trigger(HomeIsland island) => new() { IslandTrigger = island.IslandTrigger.Add<CallbacksBehaviourImpl>() };
+    public static IslandTriggerSettings Trigger(HomeIsland island) =>
+        new() { IslandTrigger = island.IslandTrigger.Add<CallbacksBehaviourImpl>() };
 
     public static PathIndicatorSettings Guidance(HomeIsland island)
     {

@@ -30,7 +30,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>From now on the two neither collide nor report each other.</summary>
     public void IgnoreCollision(Collider a, Collider b) => _rules.Ignore(a, b);
 
-    /// <summary>Writes the colliders of the masked layers that overlap a turned box, as many as fit, and returns their number.</summary>
+    /// <summary>
+    /// Writes the colliders of the masked layers that overlap a turned box, as many as fit, and returns their number.
+    /// </summary>
     public int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, int layerMask, Span<Collider> hits)
     {
         SampleChanges();

@@ -63,7 +63,9 @@ public sealed class Autopilot(GameDriver game)
         game.RunUntil(() => body.Velocity.Length() < 0.01f, withinSeconds: 2f);
     }
 
-    /// <summary>Drives to a point of x and z, round walls and other places' zones, and stops there or once the condition holds.</summary>
+    /// <summary>
+    /// Drives to a point of x and z, round walls and other places' zones, and stops there or once the condition holds.
+    /// </summary>
     public void DriveTo(Vector2 target, Func<bool>? until = null)
     {
         Travel(target, until ?? (() => false), brakes: true);

@@ -97,7 +97,8 @@ public sealed class TriggerTests : PhysicsRig
         Vector3[] corners = [new(0, 0, 0), new(4, 0, 0), new(4, 0, 1), new(1, 0, 1), new(1, 0, 4), new(0, 0, 4)];
         outline.SetShape(corners, [0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5]);
         var hits = new Collider[3];
-        int Query(int mask) => World.OverlapBox(new Vector3(100f + x, 0f, 100f + z), new Vector3(0.3f), Quaternion.Identity, mask, hits);
+        int Query(int mask) =>
+            World.OverlapBox(new Vector3(100f + x, 0f, 100f + z), new Vector3(0.3f), Quaternion.Identity, mask, hits);
 
         Assert.Equal(expected, Query(1 << 14));
         Assert.Equal(0, Query(~(1 << 14)));

@@ -22,7 +22,8 @@ internal static class CarTemplate
         SceneObject[] wheels = [.. WheelModels.All.Select((pieces, i) => WheelSet(i, pieces, paint, tread))];
         SceneObject[] arches = [.. ArchModels.All.Select((mesh, i) => Part($"Arch{i}", mesh, paint))];
         SceneObject[] pipes = [.. PipeModels.All.Select((pipe, i) => Part($"Pipe{i}", pipe.Mesh, paint)
-            .Adopt(VehicleEffects.Exhaust(pipe.Outlet, fumes), VehicleEffects.Exhaust(pipe.Outlet with { X = -pipe.Outlet.X }, fumes)))];
+            .Adopt(VehicleEffects.Exhaust(pipe.Outlet, fumes))
+            .Adopt(VehicleEffects.Exhaust(pipe.Outlet with { X = -pipe.Outlet.X }, fumes)))];
 
         var capacityBox = VehicleEffects.CapacityBox(BedFloor);
         var spawnPoint = new SceneObject("SpawnPoint");

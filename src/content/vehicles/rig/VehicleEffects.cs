@@ -10,6 +10,8 @@ internal static class VehicleEffects
     private const string TwinkleTexture = "Particles/Twinkle";
     private const string CloudTexture = "Particles/Cloud";
 
+    private static readonly Vector3 Bonnet = new(0f, 1.4f, 1.9f);
+
     private static readonly Mesh CapacityFrame = MeshBuilder.Model(b => b.Around(Vector3.Up, 4, (b, _) =>
         b.Block(new(0.53f, 0f, 0.53f), new(0.09f, 1f, 0.09f), Red)));
 
@@ -35,8 +37,8 @@ internal static class VehicleEffects
             CarShopParticleSystems = shop,
             WheelTrailRendererTemplate = TyreMark(),
             RedScreenImage = RedScreen(canvas),
-            CarSmokeParticles = Smoke("Smoke", rate: 36f, Snow, Chrome, Stone.Lighter(0.4f)),
-            CarBlackSmokeParticles = Smoke("BlackSmoke", rate: 55f, Charcoal, Ink, Slate),
+            CarSmokeParticles = Smoke("Smoke", rate: 36f, [Snow, Chrome, Stone.Lighter(0.4f)]),
+            CarBlackSmokeParticles = Smoke("BlackSmoke", rate: 55f, [Charcoal, Ink, Slate]),
         };
     }
 
@@ -140,7 +142,7 @@ internal static class VehicleEffects
     });
 
     /// <summary>It rises from the bonnet, and dies down by itself when the cutting stops.</summary>
-    private static ParticleSystem Smoke(string name, float rate, params Color[] colors) => Placed(name, new Vector3(0f, 1.4f, 1.9f), new ParticleSystem
+    private static ParticleSystem Smoke(string name, float rate, Color[] colors) => Placed(name, Bonnet, new ParticleSystem
     {
         SharedMaterial = Material.Overlay(Color.White.WithAlpha(0.85f), SoftShapes.Puff),
         Duration = 0.35f,
@@ -158,7 +160,14 @@ internal static class VehicleEffects
 
     private static TrailRenderer TyreMark() => new SceneObject("WheelTrail").Add(new TrailRenderer
     {
-        SharedMaterial = new Material { Color = Ink.WithAlpha(0.2f), Shading = Shading.Unlit, Blending = Blending.Transparent, IsDoubleSided = true, Order = -1 },
+        SharedMaterial = new Material
+        {
+            Color = Ink.WithAlpha(0.2f),
+            Shading = Shading.Unlit,
+            Blending = Blending.Transparent,
+            IsDoubleSided = true,
+            Order = -1,
+        },
         Width = 0.45f,
         Lifetime = 1.2f,
     });
@@ -170,13 +179,15 @@ internal static class VehicleEffects
         var vignette = Sprite.Painted("Vignette", new Vector2(Size), surface =>
         {
             using var shader = SKShader.CreateRadialGradient(
-                new SKPoint(Size / 2f, Size / 2f), Size * 0.72f, [Color.White.WithAlpha(0f).ToSkia(), Color.White.WithAlpha(0.7f).ToSkia()],
+                new SKPoint(Size / 2f, Size / 2f), Size * 0.72f,
+                [Color.White.WithAlpha(0f).ToSkia(), Color.White.WithAlpha(0.7f).ToSkia()],
                 [0.5f, 1f], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
             surface.DrawRect(0f, 0f, Size, Size, paint);
         });
 
-        var blink = new SceneObject("RedScreen", new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero });
+        var blink =
+            new SceneObject("RedScreen", new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero });
         blink.SetActive(false);
         canvas.Adopt(blink);
         return blink.Add(new Image { Sprite = vignette, Color = Red.WithAlpha(0f), BlocksPointer = false });

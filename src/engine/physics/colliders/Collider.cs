@@ -17,7 +17,9 @@ public abstract class Collider : Component
     /// <summary>The axis-aligned box around it in the world.</summary>
     public Bounds Bounds => Measure().Bounds;
 
-    /// <summary>Differs for each spell of being enabled, and is 0 between them: what was noted in one never applies to the next.</summary>
+    /// <summary>
+    /// Differs for each spell of being enabled, and is 0 between them: what was noted in one never applies to the next.
+    /// </summary>
     internal int Spell { get; private set; }
 
     internal bool IsChanged { get; set; }

@@ -15,5 +15,6 @@ internal sealed class ContactRules
     public bool Allow(Collider a, Collider b) =>
         a.Sample.Body != b.Sample.Body && Layers.Meet(a.Sample.Layer, b.Sample.Layer) && !AreIgnored(a, b);
 
-    private static (int, int) KeyOf(Collider a, Collider b) => (Math.Min(a.InstanceId, b.InstanceId), Math.Max(a.InstanceId, b.InstanceId));
+    private static (int, int) KeyOf(Collider a, Collider b) =>
+        (Math.Min(a.InstanceId, b.InstanceId), Math.Max(a.InstanceId, b.InstanceId));
 }

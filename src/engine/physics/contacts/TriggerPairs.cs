@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ferrowind.Engine.Physics;
 
-/// <summary>The present overlaps of triggers. Only a collider that has changed is tested again; every other pair stays as it was.</summary>
+/// <summary>
+/// The present overlaps of triggers. Only a collider that has changed is tested again; every other pair stays as it was.
+/// </summary>
 internal sealed class TriggerPairs(ContactRules rules, ContactQueue contacts)
 {
     private readonly Dictionary<(int Older, int Newer), Pair> _pairs = [];

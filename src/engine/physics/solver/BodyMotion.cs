@@ -50,7 +50,9 @@ internal sealed class BodyMotion
         if (!moved && !_body.IsPushed && !IsAwake)
             return false;
 
-        var velocity = _body.IsPushed ? _body.Velocity : Vector3.MoveTowards(_body.Velocity, Vector3.Zero, _body.Braking * Clock.StepLength);
+        var velocity = _body.IsPushed
+            ? _body.Velocity
+            : Vector3.MoveTowards(_body.Velocity, Vector3.Zero, _body.Braking * Clock.StepLength);
         var spin = _body.AngularVelocity + (Vector3)JVector.Transform(_body.AngularImpulse, Twin.Data.InverseInertiaWorld);
         Twin.Data.Velocity = velocity;
         Twin.Data.AngularVelocity = _body.IsPlanar ? Vector3.Zero : Vector3.MoveTowards(Vector3.Zero, spin, MaxSpin);

@@ -44,6 +44,7 @@ public sealed class CameraFollowImpl([Id(InjectionIds.CharacterTransformParent)]
             _smoothTime += Time.StepLength;
         _playerIsPlaying = inLevel;
 
-        camera.Transform.Position = Vector3.LerpClamped(camera.Transform.Position, target with { Y = 0f } + offset, _smoothTime * Time.StepLength);
+        camera.Transform.Position =
+            Vector3.LerpClamped(camera.Transform.Position, target with { Y = 0f } + offset, _smoothTime * Time.StepLength);
     }
 }

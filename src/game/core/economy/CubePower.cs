@@ -11,5 +11,6 @@ public sealed class CubePowerImpl(LevelsStatisticsBehaviour statistics, LevelMap
     private const int Step = 20;
     private const int CubePower0 = 300;
 
-    public int GetAt(int powerIndex) => (powerIndex + statistics.LevelStatistics[level.Index].CubeTypeAccumulatedCount) * Step + CubePower0;
+    public int GetAt(int powerIndex) =>
+        (powerIndex + statistics.LevelStatistics[level.Index].CubeTypeAccumulatedCount) * Step + CubePower0;
 }

@@ -87,13 +87,18 @@ public sealed class EconomyCalculatorImpl(
     private Line LineOf(Item item) => item switch
     {
         Item.BladeWidth => new(
-            economy.BladeWidthEconomySettings, properties.BladeWidthIndex, stage.BladeWidthIndex, stage.BladeWidthTempIndex, stage.BladeWidthMaxIndex),
+            economy.BladeWidthEconomySettings, properties.BladeWidthIndex,
+            stage.BladeWidthIndex, stage.BladeWidthTempIndex, stage.BladeWidthMaxIndex),
         Item.BladeSteel => new(
-            economy.BladeSteelEconomySettings, properties.BladeSteelIndex, stage.BladeSteelIndex, stage.BladeSteelTempIndex, stage.BladeSteelMaxIndex),
+            economy.BladeSteelEconomySettings, properties.BladeSteelIndex,
+            stage.BladeSteelIndex, stage.BladeSteelTempIndex, stage.BladeSteelMaxIndex),
         Item.BladeForm => new(
-            economy.BladeFormEconomySettings, properties.BladeFormsIndex, stage.BladeFormsIndex, stage.BladeFormsTempIndex, stage.BladeFormsMaxIndex),
-        Item.TrunkCapacity => new(economy.CarTrunkEconomySettings, stage.TrunkIndex, stage.TrunkIndex, stage.TrunkTempIndex, stage.TrunkMaxIndex),
-        Item.Wheels => new(economy.CarWheelsEconomySettings, stage.WheelsIndex, stage.WheelsIndex, stage.WheelsTempIndex, stage.WheelsMaxIndex),
+            economy.BladeFormEconomySettings, properties.BladeFormsIndex,
+            stage.BladeFormsIndex, stage.BladeFormsTempIndex, stage.BladeFormsMaxIndex),
+        Item.TrunkCapacity => new(
+            economy.CarTrunkEconomySettings, stage.TrunkIndex, stage.TrunkIndex, stage.TrunkTempIndex, stage.TrunkMaxIndex),
+        Item.Wheels => new(
+            economy.CarWheelsEconomySettings, stage.WheelsIndex, stage.WheelsIndex, stage.WheelsTempIndex, stage.WheelsMaxIndex),
         _ => throw new ArgumentOutOfRangeException(nameof(item)),
     };
 

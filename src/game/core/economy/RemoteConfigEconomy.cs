@@ -26,5 +26,6 @@ public sealed class RemoteConfigEconomyImpl(RemoteConfig remoteConfig, EconomyCu
 
     public EconomySettings BladeFormEconomySettings => Choose(curves.Form, curves.Form2);
 
-    private EconomySettings Choose(EconomySettings usual, EconomySettings alternative) => remoteConfig.AlternativeEconomy ? alternative : usual;
+    private EconomySettings Choose(EconomySettings usual, EconomySettings alternative) =>
+        remoteConfig.AlternativeEconomy ? alternative : usual;
 }

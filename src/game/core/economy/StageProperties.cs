@@ -47,11 +47,10 @@ public interface StageProperties
     int TrunkStage { get; }
 }
 
-public sealed class StagePropertiesImpl(GameProperties properties, BladeSettings blades, BoostersController boosters, Car car) : StageProperties
+public sealed class StagePropertiesImpl(GameProperties properties, BladeSettings blades, BoostersController boosters, Car car)
+    : StageProperties
 {
-    public int BladeWidthIndex => boosters.CheckIAPActiveBooster(BoosterType.MaxUpgrade) || boosters.CheckIAPActiveBooster(BoosterType.MaxWidth)
-        ? BladeWidthMaxIndex
-        : StoredWidth;
+    public int BladeWidthIndex => OwnsMaxWidth ? BladeWidthMaxIndex : StoredWidth;
 
     public int BladeSteelIndex => properties.BladeSteelIndex % blades.MaxBladeSteelUpgrades;
 
@@ -75,7 +74,8 @@ public sealed class StagePropertiesImpl(GameProperties properties, BladeSettings
 
     public int BladeFormsTempIndex => IsMaxedOut ? BladeFormsMaxIndex : BladeFormsIndex;
 
-    public int BladeWidthTempIndex => IsMaxedOut || boosters.CheckActiveBooster(BoosterType.MaxWidth) ? BladeWidthMaxIndex : StoredWidth;
+    public int BladeWidthTempIndex =>
+        IsMaxedOut || boosters.CheckActiveBooster(BoosterType.MaxWidth) ? BladeWidthMaxIndex : StoredWidth;
 
     public int WheelsTempIndex => IsMaxedOut ? WheelsMaxIndex : WheelsIndex;
 
@@ -92,6 +92,9 @@ public sealed class StagePropertiesImpl(GameProperties properties, BladeSettings
     public int TrunkStage => TrunkIndex / TrunkMaxIndex;
 
     private int StoredWidth => properties.BladeWidthIndex % blades.MaxBladeWidthUpgrades;
+
+    private bool OwnsMaxWidth =>
+        boosters.CheckIAPActiveBooster(BoosterType.MaxUpgrade) || boosters.CheckIAPActiveBooster(BoosterType.MaxWidth);
 
     private bool IsMaxedOut => boosters.CheckActiveBooster(BoosterType.MaxUpgrade);
 }

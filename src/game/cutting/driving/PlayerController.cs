@@ -98,7 +98,8 @@ public sealed class PlayerController(
     private void ChangeRotation(Vector3 direction)
     {
         if (!direction.IsNear(Vector3.Zero))
-            character.Rotation = Quaternion.Slerp(character.Rotation, Quaternion.Facing(direction), Time.DeltaTime * settings.RotationSpeed);
+            character.Rotation =
+                Quaternion.Slerp(character.Rotation, Quaternion.Facing(direction), Time.DeltaTime * settings.RotationSpeed);
     }
 
     private void AddForceToCar(Vector3 direction)

@@ -48,5 +48,6 @@ public sealed class SpeedVFXImpl(ScreenVFX screen, CarProxy car, VFXSettings set
             smoke.Stop();
     }
 
-    private ParticleSystem Mount(ParticleSystem template) => template.SceneObject.Instantiate(car.Transform).RequireComponent<ParticleSystem>();
+    private ParticleSystem Mount(ParticleSystem template) =>
+        template.SceneObject.Instantiate(car.Transform).RequireComponent<ParticleSystem>();
 }

@@ -99,7 +99,8 @@ public sealed class BladeHandlerImpl(
         Switch(needVfx, () => ShowForm(bladeIndexNew));
     }
 
-    public void UpdateBladeSteelState(int bladeIndexNew, int bladeIndexOld, bool needVfx) => Switch(needVfx, () => Retexture(bladeIndexNew));
+    public void UpdateBladeSteelState(int bladeIndexNew, int bladeIndexOld, bool needVfx) =>
+        Switch(needVfx, () => Retexture(bladeIndexNew));
 
     private int LastCounterOfStage(int maxIndex) => (maxIndex + 1) * (properties.BladeStageIndex + 1) - 1;
 
@@ -146,7 +147,8 @@ public sealed class BladeHandlerImpl(
 
     private void ShowForm(int form) => _rows.ForEach(row => row.Show(form, stage.BladeWidthTempIndex));
 
-    private void Retexture(int steel) => _rows.ForEach(row => row.Retexture(stage.BladeFormsTempIndex, stage.BladeWidthTempIndex, steel));
+    private void Retexture(int steel) =>
+        _rows.ForEach(row => row.Retexture(stage.BladeFormsTempIndex, stage.BladeWidthTempIndex, steel));
 
     private void ShowWidth(int width)
     {

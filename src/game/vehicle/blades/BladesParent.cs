@@ -21,7 +21,8 @@ public sealed class BladesParent : Component
 
     public required BoxCollider Right { get; init; }
 
-    public void OnBladeColliderTriggerEnter(Collider other, SceneObject blade) => OnBladeColliderTriggerEnterEvent?.Invoke(other, blade);
+    public void OnBladeColliderTriggerEnter(Collider other, SceneObject blade) =>
+        OnBladeColliderTriggerEnterEvent?.Invoke(other, blade);
 
     /// <summary>Shows this width variant of this form, and no other blade.</summary>
     public void Show(int form, int width)
@@ -46,6 +47,7 @@ public sealed class BladesParent : Component
 
     public sealed class Factory(Scope scope, ShovelSettings settings)
     {
-        public BladesParent Create(Transform parent) => scope.Instantiate(settings.BladesTemplate, parent).RequireComponent<BladesParent>();
+        public BladesParent Create(Transform parent) =>
+            scope.Instantiate(settings.BladesTemplate, parent).RequireComponent<BladesParent>();
     }
 }

@@ -8,5 +8,6 @@ public sealed class GenericColliderBehaviour : Component, ITriggerEnter
     public void OnTriggerEnter(Collider other) => _bladesParent.OnBladeColliderTriggerEnter(other, SceneObject);
 
     protected override void OnWake() =>
-        _bladesParent = Transform.Parent?.SceneObject.GetComponent<BladesParent>() ?? throw RuntimeUtils.LogAndCrash("BladesParent not found");
+        _bladesParent = Transform.Parent?.SceneObject.GetComponent<BladesParent>()
+            ?? throw RuntimeUtils.LogAndCrash("BladesParent not found");
 }

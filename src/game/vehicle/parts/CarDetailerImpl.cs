@@ -84,9 +84,11 @@ public sealed class CarDetailerImpl(
             parts[i].SetActive(i == index);
     }
 
-    private void SwitchToArch(bool isSelected, int index) => car.PlaySwitch(effects, withParticles: true, () => ShowArch(isSelected ? index : None));
+    private void SwitchToArch(bool isSelected, int index) =>
+        car.PlaySwitch(effects, withParticles: true, () => ShowArch(isSelected ? index : None));
 
-    private void SwitchToPipe(bool isSelected, int index) => car.PlaySwitch(effects, withParticles: true, isSelected ? () => ShowPipe(index) : RemovePipe);
+    private void SwitchToPipe(bool isSelected, int index) =>
+        car.PlaySwitch(effects, withParticles: true, isSelected ? () => ShowPipe(index) : RemovePipe);
 
     private void RemovePipe()
     {

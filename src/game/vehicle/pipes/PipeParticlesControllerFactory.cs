@@ -1,6 +1,7 @@
 namespace Ferrowind.Game.Vehicle;
 
-public sealed class PipeParticlesControllerFactory(Car car, GarageDatabase garage, RemoteConfig remoteConfig) : IFactory<PipeParticlesController>
+public sealed class PipeParticlesControllerFactory(Car car, GarageDatabase garage, RemoteConfig remoteConfig)
+    : IFactory<PipeParticlesController>
 {
     public PipeParticlesController Create()
     {

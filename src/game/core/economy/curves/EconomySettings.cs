@@ -23,7 +23,8 @@ public abstract class BaseEconomySettings : EconomySettings
 
     public abstract int CalculateCoinsPriceAt(int level);
 
-    public int CalculateGemsPriceAt(int level) => (int)MathF.Min(MathF.Ceiling(CalculateCoinsPriceAt(level) / GemRatio), MaxGemsPrice);
+    public int CalculateGemsPriceAt(int level) =>
+        (int)MathF.Min(MathF.Ceiling(CalculateCoinsPriceAt(level) / GemRatio), MaxGemsPrice);
 
     public int CalculatePowerAt(int level) => InitialPower + level * PowerDelta;
 }
