@@ -16,6 +16,9 @@ public sealed class TextureCache : IDisposable
 
     private sealed class GpuTexture : IDisposable
     {
+        /// <summary>The ground is seen at a slant, which picks a mipmap that is blurrier than need be.</summary>
+        private const int MipmapBiasPercent = -40;
+
         public GpuTexture(Texture texture)
         {
             using var bitmap = texture.Rasterise();
@@ -23,9 +26,9 @@ public sealed class TextureCache : IDisposable
             if (texture.HasMipmaps)
                 Raylib.GenTextureMipmaps(ref handle);
 
-            // With mipmaps this blends within the nearest one only, which halves the cost under software OpenGL.
-            Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
+            Raylib.SetTextureFilter(handle, texture.HasMipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             Raylib.SetTextureWrap(handle, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+            Rlgl.TextureParameters(handle.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, MipmapBiasPercent);
             Handle = handle;
         }
 
