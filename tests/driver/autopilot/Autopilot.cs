@@ -138,7 +138,7 @@ public sealed class Autopilot(GameDriver game)
             game.Mouse.Release();
 
         var screen = joystick.RectTransform.ScreenRect;
-        foreach (var height in (float[])[0.25f, 0.4f, 0.55f, 0.7f])
+        foreach (var height in (float[])[0.25f, 0.4f, 0.55f, 0.7f, 0.17f])
         {
             _grip = screen.Min + screen.Size * new Vector2(0.5f, height);
             if (game.Engine.Ui.HitTest(_grip)?.GetComponentInParent<Joystick>() == joystick)

@@ -8,6 +8,9 @@ public sealed class MapTests
         using var game = new GameDriver().WithRemoteConfig(("ads_disabled", true)).Boot();
 
         game.Pilot.CutUntil(() => game.FindWidget("Hud/NextLevelPopup") is not null);
+        game.Restart();
+        Assert.NotNull(game.FindWidget("Hud/Star1/Lit"));
+
         game.OpenMap();
         Assert.Equal(["1", "2", "?"], game.MapSlots.Select(slot => slot.Label).Take(3));
         Assert.True(game.WaitForWidget("Slot1/Travel").RequireComponent<Animator>().Enabled);

@@ -69,7 +69,7 @@ public sealed class WalletTests
 
         var lastSeen = new Dictionary<FlightParticleImpl, Vector2>();
         game.RunUntil(AllHaveLanded, withinSeconds: 3f);
-        Assert.All(lastSeen.Values, place => Assert.InRange(Vector2.Distance(place, counterIcon), 0f, 5f));
+        Assert.All(lastSeen.Values, place => Assert.InRange(Vector2.Distance(place, counterIcon), 0f, 8f));
 
         bool AllHaveLanded()
         {

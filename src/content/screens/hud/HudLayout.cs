@@ -19,7 +19,7 @@ internal static class HudLayout
         var widgets = Ui.Group("Widgets", HudSlot.BuildAll()).Adopt(
             Ui.IconButton("SettingsButton", Tone.Blue, "Settings", 124f).CenteredAt(Anchor.TopLeft, 102f, TopRow).Get(out Button settings),
             Ui.IconButton("ShopButton", Tone.Orange, "Shop", 124f).CenteredAt(Anchor.TopLeft, 246f, TopRow).Get(out Button shop),
-            Ui.Bar("LevelGauge", Tone.Gold.Color, LevelGaugeWidth, 56f).CenteredAt(Anchor.Top, 20f, -226f)
+            Ui.Bar("LevelGauge", Tone.Orange.Color, LevelGaugeWidth, 56f).CenteredAt(Anchor.Top, 20f, -226f)
                 .Get(out Slider level)
                 .Adopt(
                     Ui.Icon("Flag", 104f).CenteredAt(Anchor.Left, -14f, 8f),
@@ -34,8 +34,8 @@ internal static class HudLayout
                     Ui.Glow(230f, Theme.Sunshine).CenteredAt(Anchor.Left, -44f, 6f).Hidden().Playing(Motions.Pulse).Get(out SceneObject filling),
                     Ui.Icon("Trunk", 128f).CenteredAt(Anchor.Left, -44f, 10f),
                     Ui.Alert().Hidden().Get(out SceneObject nearlyFull)),
-            PartTimer("Arch", BottomRow + 210f, out var archTimer),
-            PartTimer("Pipe", BottomRow + 116f, out var pipeTimer),
+            PartTimer("Arch", BottomRow + 236f, out var archTimer),
+            PartTimer("Pipe", BottomRow + 128f, out var pipeTimer),
             StarPopupsLayout.Build(out var starPopups),
             Ui.Group(
                 "Counters",

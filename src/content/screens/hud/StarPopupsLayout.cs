@@ -12,16 +12,16 @@ internal static class StarPopupsLayout
         var coins = Reward("CoinsPopup", Tone.Orange, "CoinPile", 500f, out var coinsCount);
         var gems = Reward("GemsPopup", Tone.Violet, "GemPack2", 300f, out var gemsCount);
 
-        var triple = Ui.Popup(nameof(ILocalizedGame.TripleGemsQ), Tone.Violet, 720f, 560f,
-                Amount("Plain", Ui.Icon("Gem", 130f), out var inGems).At(-190f, 92f),
-                Ui.Icon("ArrowRight", 84f).At(-20f, 92f),
-                Amount("Tripled", Prize("GemPack3", 180f), out var outGems).At(170f, 92f),
-                Ui.Bar("Time", Tone.Violet.Color, 580f, 34f).At(0f, -42f).Get(out Slider time),
-                Ui.AdButton("Triple", nameof(ILocalizedGame.MakeItTriple)).Size(580f, 116f).At(0f, -128f)
+        var triple = Ui.Popup(nameof(ILocalizedGame.TripleGemsQ), Tone.Violet, 780f, 570f,
+                Amount("Plain", Ui.Icon("Gem", 130f), out var inGems).At(-200f, 104f),
+                Ui.Icon("ArrowRight", 84f).At(-20f, 100f),
+                Amount("Tripled", Prize("GemPack3", 180f), out var outGems).At(180f, 104f),
+                Ui.Bar("Time", Tone.Violet.Color, 580f, 34f).At(0f, -30f).Get(out Slider time),
+                Ui.AdButton("Triple", nameof(ILocalizedGame.MakeItTriple)).Size(580f, 116f).At(0f, -116f)
                     .Get(out Button accept)
                     .Get(out Text acceptLabel),
-                Ui.TextButton("NoThanks", nameof(ILocalizedGame.NoThanks)).Size(400f, 56f).At(0f, -216f).Get(out Button decline))
-            .Named("TripleGemsPopup").At(0f, 310f).Hidden();
+                Ui.TextButton("NoThanks", nameof(ILocalizedGame.NoThanks)).Size(400f, 56f).At(0f, -208f).Get(out Button decline))
+            .Named("TripleGemsPopup").Scaled(0.85f).At(0f, 378f).Hidden();
 
         holder = new FinalPopupHolder
         {

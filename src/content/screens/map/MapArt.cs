@@ -5,7 +5,7 @@ namespace Ferrowind.Content.Screens;
 /// <summary>The chart's sea, and a picture of each level's island drawn from its plan.</summary>
 internal static class MapArt
 {
-    private const float LargestPart = 104f;
+    private const float LargestPart = 124f;
     private const float Foreshortening = 0.74f;
     private const float Beach = 20f;
     private const float Cliff = 20f;
@@ -15,7 +15,7 @@ internal static class MapArt
     private static readonly Color[] CubeColors =
         [Paints.Lime, Paints.Orange, Paints.Pink, Paints.Yellow, Paints.Violet, Paints.Mint, Paints.Red, Paints.Sky, Paints.Magenta];
 
-    public static Vector2 IslandSize { get; } = new(380f, 300f);
+    public static Vector2 IslandSize { get; } = new(390f, 340f);
 
     public static Sprite Sea { get; } = Skins.Sliced(nameof(Sea), 120f, 400f, corner: 30f, bleed: 0f, (canvas, area) =>
     {

@@ -8,7 +8,7 @@ internal static class MapLayout
     private const float ChartHeight = 1010f;
     private const float SlotHeight = 300f;
     private const float Swing = 195f;
-    private const float SignHeight = -112f;
+    private const float SignHeight = -150f;
 
     public static MapChangeScreenReferenceHolderBehaviour Build(SceneObject canvas)
     {
@@ -28,37 +28,37 @@ internal static class MapLayout
             ButtonClose = close,
             ScrollRect = scroll,
             PartTemplate = Ui.Box("Part", ChartWidth, SlotsPerPart * SlotHeight).Adopt(Enumerable.Range(0, SlotsPerPart).Select(Slot)),
-            StarPanelTemplate = Ui.Box("Stars").At(0f, 128f).Adopt(Star(-1), Star(0), Star(1)),
+            StarPanelTemplate = Ui.Box("Stars").At(0f, 162f).Adopt(Star(-1), Star(0), Star(1)),
             TravelButtonTemplate = Ui.Button("Travel", Tone.Green, Ui.Label("Text")).Size(290f, 104f).At(0f, SignHeight)
                 .Playing(Motions.Pulse)
                 .Change<Animator>(animator => animator.Enabled = false),
             HerePanelTemplate = Ui.Pill("Here", 330f, 76f, Tone.Orange, Ui.Label("YouAreHereText", TextSize.Small)).At(0f, SignHeight)
-                .Adopt(Ui.Icon("Truck", 130f).Floating().At(0f, 120f).Playing(Motions.Bob)),
+                .Adopt(Ui.Icon("Truck", 116f).Floating().At(96f, 78f).Playing(Motions.Bob)),
             ActiveColor = Color.White,
-            DisActiveColor = Color.Hex(0x5F86C4),
+            DisActiveColor = Color.Hex(0x9CC4F5, alpha: 0.6f),
         });
     }
 
     private static SceneObject Slot(int place)
     {
-        const float footroom = 36f;
+        const float footroom = 72f;
 
         var inward = place % 2 == 0 ? 1f : -1f;
         var height = (place - (SlotsPerPart - 1) / 2f) * SlotHeight + footroom;
 
-        return Ui.Box($"Slot{place}", 2f * Swing, SlotHeight).At(-inward * Swing, height)
+        return Ui.Box($"Slot{place}", 2f * Swing, MapArt.IslandSize.Y).At(-inward * Swing, height)
             .Adopt(Route(inward))
             .Adopt(
                 Ui.Picture("Waves", MapArt.Waves, 150f, 70f).At(inward * (470f + place % 3 * 22f), 10f - place % 4 * 18f),
                 Ui.Picture("MapLevelIcon", null, MapArt.IslandSize.X, MapArt.IslandSize.Y),
-                Ui.Picture("Plate", Tone.Blue.Round, 96f, 96f).At(-inward * 158f, 62f)
+                Ui.Picture("Plate", Tone.Blue.Round, 96f, 96f).At(-inward * 162f, 96f)
                     .Adopt(Ui.Label("Number").Fill(12f, 16f, 12f, 8f).Change<Text>(number => number.Wraps = false)));
     }
 
     /// <summary>Dots that leave an island toward the middle and bend up to the next one.</summary>
     private static IEnumerable<SceneObject> Route(float inward) =>
-        from along in (float[])[0.3f, 0.38f, 0.465f, 0.55f, 0.63f]
-        select Ui.Picture("Dot", Skins.Disc, 20f, 20f).At(inward * 2f * Swing * along * (2f - along), SlotHeight * along * along);
+        from along in (float[])[0.3f, 0.37f, 0.44f, 0.51f, 0.58f]
+        select Ui.Picture("Dot", Skins.Disc, 20f, 20f).At(inward * 2f * Swing * along * (2f - along), SlotHeight * (along * along - 0.1f));
 
     private static SceneObject Star(int side) =>
         Ui.Icon("StarEmpty", 72f).At(side * 68f, side == 0 ? 12f : 0f).Turned(-14f * side).Adopt(Ui.Icon("Star", 76f).Hidden());

@@ -24,7 +24,7 @@ public sealed record MapLevelViewImpl(Button? TravelButton, int LevelIndex, Rect
 
     public sealed class Factory(MapChangeSettings settings, LevelMapSettings levels, ILocalizedGame texts)
     {
-        private const float LockedOutlineShade = 0.8f;
+        private static readonly Color LockedOutlineShade = new(0.8f, 0.8f, 0.8f, 0.8f);
 
         /// <summary>Dresses an empty slot as the level.</summary>
         public MapLevelView Create(RectTransform slot, MapLevelData level)
@@ -64,7 +64,7 @@ public sealed record MapLevelViewImpl(Button? TravelButton, int LevelIndex, Rect
             label.Value = isReached ? $"{level.NumberLevel}" : "?";
 
             if (!isReached)
-                label.RequireComponent<Outline>().Color = icon.Color * new Color(LockedOutlineShade, LockedOutlineShade, LockedOutlineShade, LockedOutlineShade);
+                label.RequireComponent<Outline>().Color = icon.Color * LockedOutlineShade;
         }
 
         private void AddStars(RectTransform slot, int count)
