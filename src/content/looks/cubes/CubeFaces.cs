@@ -3,7 +3,9 @@ using static Ferrowind.Content.Looks.Painter;
 
 namespace Ferrowind.Content.Looks;
 
-/// <summary>The picture on each kind of cube. A face is some thirty pixels wide in play, so every one is a few bold shapes.</summary>
+/// <summary>
+/// The picture on each kind of cube. A face is some twenty pixels wide in play, so every one is a few bold shapes.
+/// </summary>
 public static class CubeFaces
 {
     private const uint Gold = 0xFFD23C;
@@ -51,14 +53,16 @@ public static class CubeFaces
             .Raised(q => q.Rosette(4, r => r.Disc(20f, 20f, 14f, 0xFF7A5C)), 4f).Rosette(4, q => q.Disc(20f, 20f, 10f, 0xFF5A42))),
 
         CubesType.Key => new(Body: 0x1FB5A8, Ground: 0x1C4852, p => p
-            .Raised(q => q.At(0f, 0f, -45f, 1f, key => key.Ring(-21f, 0f, 13f, 10f, Gold).Line("M-7 0H35M34 0V14M19 0V11", 10f, Gold)), 3f)),
+            .Raised(q => q
+                .At(0f, 0f, -45f, 1f, key => key.Ring(-21f, 0f, 13f, 10f, Gold).Line("M-7 0H35M34 0V14M19 0V11", 10f, Gold)), 3f)),
 
         CubesType.Cheese => new(Body: 0xFFD040, Ground: 0x8C5220, p => p
             .CheeseHole(-16f, -15f, 16f).CheeseHole(22f, 17f, 13f).CheeseHole(22f, -23f, 8f).CheeseHole(-19f, 25f, 8f)),
 
         CubesType.Book => new(Body: 0x8E3FD0, Ground: 0x46283E, p => p
             .Raised(q => q.Shape("M0-22Q-18-33-36-26V27Q-18 20 0 30Q18 20 36 27V-26Q18-33 0-22Z", 0xFFF6E0), 3f)
-            .Line("M0-21V29", 3f, 0xC9A98A).Line("M-27-14h18M-27-2h18M-27 10h18M9 10h18", 4f, 0x8F86B0).Shape("M12-28h13V3l-6.5-7L12 3Z", 0xF5384A)),
+            .Line("M0-21V29", 3f, 0xC9A98A).Line("M-27-14h18M-27-2h18M-27 10h18M9 10h18", 4f, 0x8F86B0)
+            .Shape("M12-28h13V3l-6.5-7L12 3Z", 0xF5384A)),
 
         CubesType.Smile => new(Body: 0xFFCB1F, Ground: 0x8A4A3A, p => p
             .Glow(-8f, -12f, 46f, 0xFFF07A).Disc(-29f, 6f, 8f, 0xFF7A5C, 0.7f).Disc(29f, 6f, 8f, 0xFF7A5C, 0.7f)
@@ -70,7 +74,8 @@ public static class CubeFaces
 
         CubesType.Box => new(Body: 0xDDA25F, Ground: 0x5E4030, p => p
             .Box(0f, 0f, 24f, Size, 0f, 0xF7DDA8).Line("M0-50V50", 2f, 0xA06E3A)
-            .Box(-28f, 22f, 20f, 24f, 2f, Light).Line("M-33 17h10M-33 26h10", 3.5f, 0xE8453C).Line("M28-8V-30M21-23l7-8 7 8", 4.5f, 0x6B4226)),
+            .Box(-28f, 22f, 20f, 24f, 2f, Light).Line("M-33 17h10M-33 26h10", 3.5f, 0xE8453C)
+            .Line("M28-8V-30M21-23l7-8 7 8", 4.5f, 0x6B4226)),
 
         CubesType.Gift => new(Body: 0xF2304C, Ground: 0x1F5744, p => p
             .Rosette(4, q => q.Disc(28f, 28f, 5f, Light)).Rosette(2, q => q.Box(0f, 0f, 17f, Size, 0f, 0xF5B81F))
@@ -83,7 +88,8 @@ public static class CubeFaces
 
         CubesType.Safe => new(Body: 0x6F84AE, Ground: 0x2A3048, p => p
             .Box(0f, 0f, 74f, 74f, 8f, 0x3C486E).Pad(0f, 0f, 67f, 67f, 6f, 0xA9BCDC, 3f).Line("M-35-22v8M-35 14v8", 8f, Gold)
-            .Raised(q => q.Ring(0f, 0f, 16f, 6f, Gold).Rosette(3, r => r.Line("M0-23V23", 4.5f, Gold)), 2.5f).Disc(0f, 0f, 7f, 0x3C486E)),
+            .Raised(q => q.Ring(0f, 0f, 16f, 6f, Gold).Rosette(3, r => r.Line("M0-23V23", 4.5f, Gold)), 2.5f)
+            .Disc(0f, 0f, 7f, 0x3C486E)),
 
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };

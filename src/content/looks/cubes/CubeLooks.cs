@@ -44,7 +44,8 @@ public static class CubeLooks
         [RollSlicingResources.SideColor] = Color.Hex(CubeFaces.Of(type).Body),
     };
 
-    private static SceneObject Template(Mesh mesh, Material? material) => new SceneObject("Cubes").AddMesh(mesh, material).SceneObject;
+    private static SceneObject Template(Mesh mesh, Material? material) =>
+        new SceneObject("Cubes").AddMesh(mesh, material).SceneObject;
 
     internal static Texture Ground(uint color) =>
         TileTextures.Ground(color, CellsAcrossGround, painter => painter.Fill(Shade).Box(50f, 50f, 84f, 84f, 14f, 0xA0A0A0));
@@ -54,6 +55,7 @@ public static class CubeLooks
     {
         look.Face(cell);
         cell.Line("M-43 43V-43H43", 5f, Light, 0.3f).Line("M43-43V43H-43", 5f, Shade, 0.16f)
-            .Line("M-50-50H50V50H-50Z", 8f, look.Ground).Rosette(4, corner => corner.Shape("M47 38Q47 47 38 47H50V38Z", look.Ground));
+            .Line("M-50-50H50V50H-50Z", 8f, look.Ground)
+            .Rosette(4, corner => corner.Shape("M47 38Q47 47 38 47H50V38Z", look.Ground));
     });
 }

@@ -43,11 +43,14 @@ public static class CubeMeshes
             .Around(Vector3.Up, 4, (side, _) =>
             {
                 Face(side);
-                Rim(side, new(inner, -inner, -outer), new(inner, inner, -outer), new(outer, inner, -inner), new(outer, -inner, -inner));
+                Rim(side, new(inner, -inner, -outer), new(inner, inner, -outer), new(outer, inner, -inner),
+                    new(outer, -inner, -inner));
                 side.Around(Vector3.Forward, 2, (half, _) =>
                 {
-                    Rim(half, new(-inner, inner, -outer), new(-inner, outer, -inner), new(inner, outer, -inner), new(inner, inner, -outer));
-                    Rim(half, new(inner, inner, -outer), new(inner, outer, -inner), new(outer, inner, -inner), new(outer, inner, -inner));
+                    Rim(half, new(-inner, inner, -outer), new(-inner, outer, -inner), new(inner, outer, -inner),
+                        new(inner, inner, -outer));
+                    Rim(half, new(inner, inner, -outer), new(inner, outer, -inner), new(outer, inner, -inner),
+                        new(outer, inner, -inner));
                 });
             })
             .At(Vector3.Zero, Vector3.Right * 90f, Face)

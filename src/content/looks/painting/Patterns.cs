@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Ferrowind.Content.Looks;
 
-/// <summary>Ways to cover a tile so that it repeats without seams. A motif paints around the origin and is told its number.</summary>
+/// <summary>
+/// Ways to cover a tile so that it repeats without seams. A motif paints around the origin and is told its number.
+/// </summary>
 public static class Patterns
 {
     private const float Size = Painter.Size;
@@ -25,7 +27,9 @@ public static class Patterns
             return painter;
         }
 
-        /// <summary>An evenly spread but irregular crowd of <paramref name="across"/> squared motifs, each turned and sized by chance.</summary>
+        /// <summary>
+        /// An evenly spread but irregular crowd of <paramref name="across"/> squared motifs, each turned and sized by chance.
+        /// </summary>
         public Painter Scatter(int across, Action<Painter, int> motif, float turn = 180f, float jitter = 0.3f, int seed = 0) =>
             painter.Grid(across, across, stagger: across % 2 == 0 ? 0.5f : 0f, motif: (p, number) =>
             {
@@ -39,7 +43,8 @@ public static class Patterns
             painter.Scatter(across, (p, _) => p.Glow(0f, 0f, 60f / across, color, alpha), jitter: 0.4f, seed: (int)(color % 97));
 
         public Painter Speckle(int across, float radius, uint color, float alpha = 1f) =>
-            painter.Scatter(across, (p, _) => p.Oval(0f, 0f, radius, radius * 0.75f, color, alpha), jitter: 0.5f, seed: (int)(color % 89));
+            painter.Scatter(across, (p, _) => p
+                .Oval(0f, 0f, radius, radius * 0.75f, color, alpha), jitter: 0.5f, seed: (int)(color % 89));
 
         /// <summary>Wavy lines from side to side, in colours that take turns.</summary>
         public Painter Waves(int count, float swell, float width, uint[] colors, float shift = 0f, float alpha = 1f)
@@ -60,7 +65,8 @@ public static class Patterns
             for (var i = -count - 1; i <= count + 1; i++)
             {
                 var x = i * Size / count + shift;
-                painter.Line(falling ? Invariant($"M{x - 20} -20 l140 140") : Invariant($"M{x - 20} 120 l140 -140"), width, color, alpha);
+                painter.Line(falling ? Invariant($"M{x - 20} -20 l140 140") : Invariant($"M{x - 20} 120 l140 -140"), width, color,
+                    alpha);
             }
 
             return painter;
@@ -78,7 +84,8 @@ public static class Patterns
             foreach (var (number, center) in centers.Index())
             {
                 Vector2[] square = [new(-Size, -Size), new(Size, -Size), new(Size, Size), new(-Size, Size)];
-                var corners = everywhere.Where(other => other != center).Select(other => other - center).Aggregate(square, NearerThan);
+                var corners =
+                    everywhere.Where(other => other != center).Select(other => other - center).Aggregate(square, NearerThan);
                 foreach (var shift in shifts)
                     painter.At(center.X + shift.X, center.Y + shift.Y, 0f, 1f, p => cell(p, corners, number));
             }

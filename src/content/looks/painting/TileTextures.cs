@@ -28,13 +28,15 @@ internal static class TileTextures
         });
 
     /// <summary>Calm, dark ground that keeps a faint print of the tiles that lay on it, so many across.</summary>
-    public static Texture Ground(uint color, int across, Action<Painter> tile) => Texture.Painted(GroundPixels, GroundPixels, canvas =>
+    public static Texture Ground(uint color, int across, Action<Painter> tile) =>
+        Texture.Painted(GroundPixels, GroundPixels, canvas =>
     {
         canvas.Clear(Color.Hex(color).ToSkia());
         new Painter(canvas).Imprinted(ImprintStrength, _ => Repeat(canvas, GroundPixels / (float)across, tile));
 
         canvas.Scale(GroundPixels / Painter.Size);
-        new Painter(canvas).Mottle(Painter.Shade, 0.14f, 4).Speckle(14, 0.4f, Painter.Light, 0.12f).Speckle(12, 0.5f, Painter.Shade, 0.18f);
+        new Painter(canvas).Mottle(Painter.Shade, 0.14f, 4).Speckle(14, 0.4f, Painter.Light, 0.12f)
+            .Speckle(12, 0.5f, Painter.Shade, 0.18f);
     });
 
     /// <summary>Paints the tile once and covers the canvas with it.</summary>

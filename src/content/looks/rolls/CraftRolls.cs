@@ -7,7 +7,7 @@ namespace Ferrowind.Content.Looks;
 /// <summary>The roll materials that were built, woven, printed or minted.</summary>
 public static class CraftRolls
 {
-    public static RollLook Asphalt { get; } = new(Side: 0xC3C8E0, Ground: 0x7A4E34, p => p
+    public static RollLook Asphalt { get; } = new(Side: 0xFFDC8E, Ground: 0x744630, p => p
         .Fill(0x66709A).Mottle(0x7D88B4, 0.55f).Speckle(16, 0.55f, 0xAAB4D8, 0.7f).Speckle(14, 0.6f, 0x454C74, 0.7f)
         .Grid(1, 1, (q, _) => q.Box(-46.5f, 0f, 2f, Size, 0f, Light).Box(46.5f, 0f, 2f, Size, 0f, Light))
         .Grid(1, 2, (q, _) => q.Box(0f, 0f, 4f, 28f, 1.2f, 0xFFD23C))
@@ -30,7 +30,8 @@ public static class CraftRolls
 
     public static RollLook Hearts { get; } = new(Side: 0xFFF0F4, Ground: 0x822850, p => p
         .Fill(0xFFA9C6).Diagonals(4, 0.8f, Light, alpha: 0.5f).Diagonals(4, 0.8f, Light, alpha: 0.5f, falling: true)
-        .Raised(q => q.Grid(4, 4, stagger: 0.5f, motif: (r, i) => r.At(0f, 0f, i % 3 * 14f - 14f, i % 2 == 0 ? 1f : 0.62f, heart => heart
+        .Raised(q => q
+            .Grid(4, 4, stagger: 0.5f, motif: (r, i) => r.At(0f, 0f, i % 3 * 14f - 14f, i % 2 == 0 ? 1f : 0.62f, heart => heart
             .Shape(Heart, Pick(i, 0xF5274F, Light)).Line("M-7.5-3.5Q-7.5-6.5-4.5-6.5", 1.5f, Light, 0.75f)))));
 
     public static RollLook Coins { get; } = new(Side: 0xFFE680, Ground: 0x6E4420, p => p
@@ -41,14 +42,16 @@ public static class CraftRolls
 
     public static RollLook Clay { get; } = new(Side: 0xFFC9A0, Ground: 0x6A3226, p => p
         .Fill(0xD9703F)
-        .Waves(4, 8f, 15f, [0xB5522C], shift: 1.4f).Waves(4, 8f, 14f, [0xF0925A, 0xE8804A]).Waves(4, 8f, 2f, [0xFFC092], shift: -4f, alpha: 0.8f)
+        .Waves(4, 8f, 15f, [0xB5522C], shift: 1.4f).Waves(4, 8f, 14f, [0xF0925A, 0xE8804A])
+        .Waves(4, 8f, 2f, [0xFFC092], shift: -4f, alpha: 0.8f)
         .Raised(q => q.Scatter(2, jitter: 0.15f, motif: (r, i) => r
             .Disc(0f, 0f, 10f, Pick(i, 0x2FB8B0, 0xFFDFA8)).Line(Swirl, 1.1f, Pick(i, 0x177C80, 0xC98848))))
         .Speckle(10, 0.5f, 0x8E3D20, 0.5f));
 
     public static RollLook Wallpaper { get; } = new(Side: 0xFFF4DC, Ground: 0x2A5560, p => p
         .Fill(0x3DB9B0)
-        .Grid(2, 1, (q, _) => q.Box(0f, 0f, 25f, Size, 0f, 0xFFF1D2).Box(-14.5f, 0f, 1f, Size, 0f, 0xFFD466).Box(14.5f, 0f, 1f, Size, 0f, 0xFFD466))
+        .Grid(2, 1, (q, _) => q
+            .Box(0f, 0f, 25f, Size, 0f, 0xFFF1D2).Box(-14.5f, 0f, 1f, Size, 0f, 0xFFD466).Box(14.5f, 0f, 1f, Size, 0f, 0xFFD466))
         .Grid(2, 3, (q, _) => q
             .Stamp(Leaf, -4.5f, 11f, 0.5f, 0x5DB85A, -45f).Stamp(Leaf, 4.5f, 11f, 0.5f, 0x5DB85A, 45f).Line("M0 0V16", 1f, 0x3E9A4A)
             .Flower(8.5f, 0xFF7390, 0xFFD04A)
@@ -57,10 +60,14 @@ public static class CraftRolls
     public static RollLook Rusty { get; } = new(Side: 0xF2A35E, Ground: 0x4E2E2C, p => p
         .Fill(0x4E3A3C)
         .Grid(2, 2, stagger: 0.5f, motif: (q, i) => q.Pad(0f, 0f, 49f, 49f, 2f, Pick(i, 0x78A6B4, 0x8FB0BE)))
-        .Mottle(0xC8641F, 0.85f, 4)
-        .Scatter(3, (q, _) => q.Stamp(Blob, 0f, 0f, 1.2f, 0xD0702A, alpha: 0.9f).Stamp(Blob, 2f, 1f, 0.7f, 0xA34A1C, 70f).Stamp(Blob, 13f, 9f, 0.3f, 0xC4621F))
+        .Scatter(10, (q, _) => q.Line("M-2-2L2 2", 1.5f, Light, 0.3f), turn: 0f, jitter: 0f)
+        .Scatter(2, (q, _) => q
+            .Glow(0f, 0f, 30f, 0xE8822E)
+            .Rosette(5, r => r.Stamp(Blob, 8f, 0f, 0.7f, 0xD66A24).Stamp(Blob, 17f, 6f, 0.22f, 0xC85C20))
+            .Rosette(3, r => r.Stamp(Blob, 5f, 2f, 0.42f, 0xA8461C).Stamp(Blob, 11f, -6f, 0.18f, 0xA8461C)))
         .Speckle(11, 0.7f, 0x8E3F1A, 0.7f)
-        .Raised(height: 0.6f, draw: q => q.Grid(2, 2, stagger: 0.5f, motif: (r, _) => r.Rosette(4, s => s.Disc(19f, 19f, 2f, 0xD5E2E6).Disc(0f, 19f, 2f, 0xD5E2E6)))));
+        .Raised(height: 0.6f, draw: q => q.Grid(2, 2, stagger: 0.5f, motif: (r, _) => r
+            .Rosette(4, s => s.Disc(19f, 19f, 2f, 0xD5E2E6).Disc(0f, 19f, 2f, 0xD5E2E6)))));
 
     public static RollLook Carpet { get; } = new(Side: 0xFFDF9E, Ground: 0x4C2038, p => p
         .Fill(0xC92A44)

@@ -23,7 +23,8 @@ public static class FoodRolls
             .Ring(0f, 0f, 13f, 14f, 0xE7A556)
             .Ring(0f, 0f, 12.6f, 10f, Pick(i, 0xFF4F9A, 0x7B4226, 0, 0x4FD0F0, 0xFFF4E0))
             .Rosette(9, s => s.Disc(15.4f, 0f, 3.5f, Pick(i, 0xFF4F9A, 0x7B4226, 0, 0x4FD0F0, 0xFFF4E0)))
-            .Rosette(5, s => s.Line("M10-2l2 2", 1.4f, 0xFFE45C).Line("M15 4l-2.5 1.5", 1.4f, 0x8EF08A).Line("M8 8l0 3", 1.4f, 0xB57BFF)))));
+            .Rosette(5, s => s
+                .Line("M10-2l2 2", 1.4f, 0xFFE45C).Line("M15 4l-2.5 1.5", 1.4f, 0x8EF08A).Line("M8 8l0 3", 1.4f, 0xB57BFF)))));
 
     public static RollLook Choco { get; } = new(Side: 0xF3D9B1, Ground: 0x3F2226, p => p
         .Fill(0x5C2F1B)
@@ -52,7 +53,8 @@ public static class FoodRolls
 
     public static RollLook Waffle { get; } = new(Side: 0xFFE8A8, Ground: 0x7A4422, p => p
         .Fill(0xF7C262).Mottle(0xFFE29A, 0.7f)
-        .Grid(6, 6, (q, _) => q.Box(0.3f, 0.6f, 12f, 12f, 2f, 0xFFE3A0).Box(0f, 0f, 11.6f, 11.6f, 2f, 0xB96E22).Box(0.7f, 1f, 10f, 9.4f, 1.6f, 0xE09A38))
+        .Grid(6, 6, (q, _) => q.Box(0.3f, 0.6f, 12f, 12f, 2f, 0xFFE3A0).Box(0f, 0f, 11.6f, 11.6f, 2f, 0xB96E22)
+            .Box(0.7f, 1f, 10f, 9.4f, 1.6f, 0xE09A38))
         .Raised(q => q
             .Stamp(Blob, 30f, 30f, 1.5f, 0xB85A14, alpha: 0.85f).At(30f, 30f, 20f, 1f, r => r.Pad(0f, 0f, 12f, 10f, 2f, 0xFFF08A))
             .Ball(72f, 76f, 4.4f, 0x4D5BD0).Ball(80f, 80f, 4f, 0x4D5BD0).Ball(80f, 70f, 4.8f, 0xF0384F)));
@@ -77,16 +79,19 @@ public static class FoodRolls
                 ? r.Shape(Leaf, 0x3FA53C).Line("M0-7V7", 0.7f, 0x9BE27A)
                 : r.Ring(0f, 0f, 2.6f, 2f, 0x3B2A3E))
             .Scatter(3, jitter: 0.18f, motif: (r, _) => r
-                .Disc(0f, 0f, 9f, 0xB82A22).Disc(0f, 0f, 7.8f, 0xE0402F).Rosette(3, s => s.Disc(4.4f, 0f, 1.2f, 0xFF9C82).Disc(1f, 2.4f, 0.7f, 0xFF9C82)))));
+                .Disc(0f, 0f, 9f, 0xB82A22).Disc(0f, 0f, 7.8f, 0xE0402F)
+                .Rosette(3, s => s.Disc(4.4f, 0f, 1.2f, 0xFF9C82).Disc(1f, 2.4f, 0.7f, 0xFF9C82)))));
 
     public static RollLook Eggs { get; } = new(Side: 0xFFD45A, Ground: 0x2B3352, p => p
         .Fill(0x5F86B8).Mottle(0x8FB2DC, 0.6f).Speckle(7, 0.9f, 0x8BE06A)
-        .Raised(q => q.Scatter(3, jitter: 0.08f, motif: (r, _) => r.Stamp(Blob, 0f, 0f, 1.5f, 0xF0CF9A).Stamp(Blob, 0f, 0f, 1.42f, Light)))
+        .Raised(q => q
+            .Scatter(3, jitter: 0.08f, motif: (r, _) => r.Stamp(Blob, 0f, 0f, 1.5f, 0xF0CF9A).Stamp(Blob, 0f, 0f, 1.42f, Light)))
         .Raised(height: 0.6f, draw: q => q.Scatter(3, turn: 0f, jitter: 0.08f, motif: (r, _) => r.Ball(0f, 0f, 6.2f, 0xFFB81C))));
 
     public static RollLook Cheese { get; } = new(Side: 0xFFE98A, Ground: 0x96581C, p => p
         .Fill(0xFFD040).Mottle(0xFFE680, 0.7f)
-        .Scatter(4, turn: 0f, jitter: 0.17f, motif: (q, i) => q.CheeseHole(0f, 0f, 3.6f + i * 7 % 5 * 1.2f).CheeseHole(11f, 9f, 1.3f + i % 3 * 0.4f)));
+        .Scatter(4, turn: 0f, jitter: 0.17f, motif: (q, i) => q
+            .CheeseHole(0f, 0f, 3.6f + i * 7 % 5 * 1.2f).CheeseHole(11f, 9f, 1.3f + i % 3 * 0.4f)));
 
     public static RollLook Candy { get; } = new(Side: 0xFFE3F0, Ground: 0x772A58, p => p
         .Fill(0xFFF6F4).Diagonals(3, 11f, 0xFF4470).Diagonals(3, 1.6f, Light, -3f, 0.5f).Diagonals(3, 2.4f, 0x4ADBB0, 16.7f)
@@ -99,12 +104,14 @@ public static class FoodRolls
         .Raised(height: 0.5f, draw: q => q.Scatter(14, (r, _) => r.Oval(0f, 0f, 4.4f, 1.9f, 0xF6F0E0)))
         .Raised(height: 0.5f, draw: q => q.Scatter(12, (r, _) => r.Oval(0f, 0f, 4.4f, 1.9f, Light)))
         .Raised(q => q.Scatter(2, jitter: 0.12f, motif: (r, _) => r
-            .Disc(0f, 0f, 11f, 0x1F4A36).Disc(0f, 0f, 9f, Light).Box(-1.6f, 0f, 7f, 8f, 2.4f, 0xFF7A4A).Box(3.6f, 0f, 3.6f, 6.5f, 1.6f, 0x7CCB45))));
+            .Disc(0f, 0f, 11f, 0x1F4A36).Disc(0f, 0f, 9f, Light).Box(-1.6f, 0f, 7f, 8f, 2.4f, 0xFF7A4A)
+            .Box(3.6f, 0f, 3.6f, 6.5f, 1.6f, 0x7CCB45))));
 
     public static RollLook Cream { get; } = new(Side: 0xFFD98E, Ground: 0x8E5A6E, p => p
         .Fill(0xF3D9C4)
         .Raised(q => q.Grid(4, 4, stagger: 0.5f, motif: (r, i) => r
-            .Rosette(8, s => s.Disc(8.5f, 0f, 5f, Pick(i, 0xFFFAEE, 0xFFFAEE, 0xFFDDE6))).Disc(0f, 0f, 9f, Pick(i, 0xFFFAEE, 0xFFFAEE, 0xFFDDE6))
+            .Rosette(8, s => s.Disc(8.5f, 0f, 5f, Pick(i, 0xFFFAEE, 0xFFFAEE, 0xFFDDE6)))
+            .Disc(0f, 0f, 9f, Pick(i, 0xFFFAEE, 0xFFFAEE, 0xFFDDE6))
             .Rosette(8, s => s.Line("M0 0Q6-3 10.5 4.4", 0.9f, 0xD9A98F, 0.55f))))
         .Raised(q => q.Grid(2, 2, (r, _) => r.Ball(-12.5f, -12.5f, 4.6f, 0xF02B45).Line("M-12-16q1-5 5-6", 0.9f, 0x3E9A3A))));
 }

@@ -9,7 +9,8 @@ public static class NatureRolls
 {
     public static RollLook Grass { get; } = new(Side: 0xD9A566, Ground: 0x5F3D28, p => p
         .Fill(0x45B23A).Grid(1, 2, (q, _) => q.Box(0f, 0f, Size, 25f, 0f, 0x62C943))
-        .Scatter(12, (q, i) => q.Shape("M-2.6 2L-3.4-2.4-1 .6 0-4 1 .6 3.4-2.4 2.6 2Z", Pick(i, 0x2F9634, 0x86DE52, 0x3BA336)), turn: 16f, jitter: 0.45f)
+        .Scatter(12, (q, i) => q
+            .Shape("M-2.6 2L-3.4-2.4-1 .6 0-4 1 .6 3.4-2.4 2.6 2Z", Pick(i, 0x2F9634, 0x86DE52, 0x3BA336)), turn: 16f, jitter: 0.45f)
         .Raised(height: 0.7f, draw: q => q.Scatter(3, jitter: 0.35f, motif: (r, i) => r
             .Flower(i % 3 == 0 ? 5.6f : 4.4f, Pick(i, Light, 0xFFE14A, Light, 0xFF9CC6, Light), 0xFFA81F, 7))));
 
@@ -38,9 +39,11 @@ public static class NatureRolls
     public static RollLook Cloud { get; } = new(Side: 0xFFFFFA, Ground: 0x35569E, p => p
         .Fill(0x6FC3FF).Mottle(0xB5E4FF, 0.8f)
         .Scatter(4, (q, _) => q.Stamp(Star, 0f, 0f, 0.22f, 0xFFF3A0))
-        .Raised(height: 1.3f, draw: q => q.Grid(2, 4, stagger: 0.5f, motif: (r, i) => r.At(i % 3 * 4f, 0f, 0f, 1.05f - i % 2 * 0.22f, cloud =>
+        .Raised(height: 1.3f, draw: q => q
+            .Grid(2, 4, stagger: 0.5f, motif: (r, i) => r.At(i % 3 * 4f, 0f, 0f, 1.05f - i % 2 * 0.22f, cloud =>
             Puff(Puff(cloud, 1.8f, 0xCFE2FA), 0f, Light)))));
 
     private static Painter Puff(Painter p, float y, uint color) =>
-        p.Box(0f, y + 4f, 38f, 11f, 5.5f, color).Disc(-8f, y - 1f, 7f, color).Disc(2f, y - 4f, 9f, color).Disc(11f, y + 1f, 6f, color);
+        p.Box(0f, y + 4f, 38f, 11f, 5.5f, color).Disc(-8f, y - 1f, 7f, color).Disc(2f, y - 4f, 9f, color)
+            .Disc(11f, y + 1f, 6f, color);
 }

@@ -20,25 +20,36 @@ public static class RollLooks
         foreach (var type in Enum.GetValues<RollType>())
         {
             resources.Add($"Roll/{type}DownTexture", () => TileTextures.Ground(Of(type).Ground, TilesAcrossGround, Of(type).Top));
-            resources.Add($"Roll/Up/{type}UpTexture", () => TopTexture(type, 1));
-            resources.Add($"Roll/{type}UpMaterial", () => new Material { TextureScale = new Vector2(TilesAcrossSlab), Gloss = 0.12f });
+            resources.Add($"Roll/Up/{type}UpTexture", () => TileTextures.Of(TilePixels, Of(type).Top, corner: Of(type).Side));
+            resources.Add($"Roll/{type}UpMaterial", TerrainMaterial);
             resources.Add($"Roll/{type}RollMaterial", () => RollMaterial(type));
 
             // A roll of money shows its texture just once across, and so takes the slab's.
             if (type != RollType.MoneyCartoon)
-                resources.Add(RollTexturePath(type), () => TopTexture(type, TilesAcrossRoll));
+                resources.Add(RollTexturePath(type), () => RollTexture(Of(type)));
         }
     }
 
     internal static string RollTexturePath(RollType type) => $"Roll/{type}RollTexture";
 
-    private static Texture TopTexture(RollType type, int copies) => TileTextures.Of(TilePixels, Of(type).Top, copies, corner: Of(type).Side);
+    /// <summary>
+    /// The top, cracked open by bending. The cracks show the roll turning, and set it off from the slab around it.
+    /// </summary>
+    private static Texture RollTexture(RollLook look) =>
+        TileTextures.Of(TilePixels, copies: TilesAcrossRoll, corner: look.Side, tile: painter =>
+        {
+            look.Top(painter);
+            painter.Waves(6, 1.6f, 1.6f, [Painter.Shade], shift: 2f, alpha: 0.25f).Waves(6, 1.6f, 2.8f, [look.Side]);
+        });
+
+    private static Material TerrainMaterial() => new() { TextureScale = new Vector2(TilesAcrossSlab), Gloss = 0.12f };
 
     private static Material RollMaterial(RollType type) => new()
     {
         Name = $"{type}RollMaterial",
         TextureScale = new Vector2(1f, TilesAlongRoll),
         Gloss = 0.45f,
+        Emission = new Color(0.12f, 0.11f, 0.08f),
         [RollSlicingResources.SideColor] = Color.Hex(Of(type).Side),
     };
 

@@ -3,7 +3,7 @@ namespace Ferrowind.Content.Looks;
 /// <summary>The settings of roll levels, with the roll, its burst, the blade's spray and the collectables.</summary>
 public static class RollTemplates
 {
-    private static readonly Color[] CrumbShades = [Color.White, Color.White, new(0.88f, 0.84f, 0.86f), new(0.72f, 0.66f, 0.72f)];
+    private static readonly Color[] CrumbShades = [Color.White, Color.White, new(1f, 0.86f, 0.8f), new(0.8f, 0.68f, 0.7f)];
 
     /// <summary>A slab is 38.4 square. Progress counts whole blocks best, so they are narrower than the narrowest blade.</summary>
     public static DestructibleTerrainSettings TerrainSettings() =>
@@ -20,12 +20,14 @@ public static class RollTemplates
             Gloss = 0.5f,
             Emission = new Color(0.08f, 0.08f, 0.08f),
         });
-        var poolOrder = materials.Keys.OrderBy(type => type == RollType.Cream).ThenBy(type => type.ToString(), StringComparer.Ordinal);
+        var collectables = materials.Keys
+            .OrderBy(type => type == RollType.Cream).ThenBy(type => type.ToString(), StringComparer.Ordinal)
+            .Select(type => CollectableTemplate.Build($"Collectable{type}", SmallRollMesh.Shared, materials[type]));
 
         return new RollingSettings
         {
             SpiralGeneratorTemplate = Spiral(),
-            CollectableRollTemplate = [.. poolOrder.Select(type => CollectableTemplate.Build($"Collectable{type}", SmallRollMesh.Shared, materials[type]))],
+            CollectableRollTemplate = [.. collectables],
             CollectableRollMaterials = [.. texturedPerLevel.Select(type => materials[type])],
         };
     }
@@ -42,7 +44,7 @@ public static class RollTemplates
             Rb = roll.Add(new RigidBody { IsKinematic = true }),
             Particle = burst,
             StartingEulerAngles = new Vector3(-75f, 0f, 0f),
-            Thickness = 4f,
+            Thickness = 5f,
             SpiralLifeSpan = 5f,
         });
     }
@@ -53,8 +55,8 @@ public static class RollTemplates
         burst.RemovesItself = true;
         burst.Duration = 0.1f;
         burst.Lifetime = (0.6f, 1.1f);
-        burst.StartSpeed = (4f, 12f);
-        burst.StartSize = (0.2f, 0.5f);
+        burst.StartSpeed = (5f, 15f);
+        burst.StartSize = (0.22f, 0.55f);
         burst.Drag = 1.5f;
         return burst;
     }
@@ -63,18 +65,18 @@ public static class RollTemplates
     {
         var spray = Crumbs("CutSpray");
         spray.Loops = true;
-        spray.Rate = 130f;
-        spray.Shape = new EmitterShape.Box(new Vector3(1.1f, 0.05f, 0.05f), Angle: 55f);
+        spray.Rate = 170f;
+        spray.Shape = new EmitterShape.Box(new Vector3(1.2f, 0.05f, 0.1f), Angle: 65f);
         spray.Lifetime = (0.4f, 0.7f);
-        spray.StartSpeed = (5f, 9f);
-        spray.StartSize = (0.1f, 0.24f);
+        spray.StartSpeed = (6f, 11f);
+        spray.StartSize = (0.14f, 0.32f);
         return spray;
     }
 
     /// <summary>Tumbling bits of the layer; the game gives their material its colour.</summary>
     private static ParticleSystem Crumbs(string name) => new SceneObject(name).Add(new ParticleSystem
     {
-        SharedMaterial = new Material(),
+        SharedMaterial = new Material { Emission = new Color(0.1f, 0.1f, 0.1f) },
         ParticleMesh = Primitives.Cube,
         StartColors = CrumbShades,
         Spin = (200f, 600f),

@@ -24,12 +24,14 @@ internal static class SmallRollMesh
     private static void AddEnd(MeshBuilder builder)
     {
         for (var i = 1; i < Sides - 1; i += 2)
-            Flat(Color.White, Rim(HalfLength, 0, Radius), Rim(HalfLength, i, Radius), Rim(HalfLength, i + 1, Radius), Rim(HalfLength, i + 2, Radius));
+            Flat(Color.White, Rim(HalfLength, 0, Radius), Rim(HalfLength, i, Radius), Rim(HalfLength, i + 1, Radius),
+                Rim(HalfLength, i + 2, Radius));
 
         for (var i = 0; i < SpiralSegments; i++)
             Flat(SpiralShade, Spiral(i, 0f), Spiral(i, SpiralWidth), Spiral(i + 1, SpiralWidth), Spiral(i + 1, 0f));
 
-        void Flat(Color color, Vector3 a, Vector3 b, Vector3 c, Vector3 d) => builder.Quad(a, b, c, d, color, Vector2.Zero, Vector2.Zero);
+        void Flat(Color color, Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
+            builder.Quad(a, b, c, d, color, Vector2.Zero, Vector2.Zero);
     }
 
     private static Vector3 Spiral(int step, float outward) =>

@@ -44,13 +44,37 @@ public abstract record EmitterShape
             (new Vector3(Signed(random), Signed(random), Signed(random)) * Extents * radius, AroundUp(random, Angle));
     }
 
-    /// <summary>From the mesh's vertices, away from its centre.</summary>
-    public sealed record Vertices(Mesh Mesh) : EmitterShape
+    /// <summary>From anywhere on the mesh's triangles, away from its centre.</summary>
+    public sealed record Surface(Mesh Mesh) : EmitterShape
     {
+        private const int Candidates = 4;
+
         internal override (Vector3, Vector3) Draw(Random random, float radius)
         {
-            var position = Mesh.VertexCount > 0 ? Mesh.Positions[random.Next(Mesh.VertexCount)] : Vector3.Zero;
+            var position = AnyPoint(random);
             return (position, ((position - Mesh.Bounds.Center).Normalized + AnyDirection(random) * 0.5f).Normalized);
+        }
+
+        private Vector3 AnyPoint(Random random)
+        {
+            var triangles = Mesh.GetTriangles(random.Next(Mesh.SubMeshCount));
+            if (triangles.IsEmpty)
+                return Mesh.Bounds.Center;
+
+            // Among a few candidates, each wins in proportion to its area.
+            var (point, areaSoFar) = (Mesh.Bounds.Center, 0f);
+            for (var i = 0; i < Candidates; i++)
+            {
+                var first = random.Next(triangles.Length / 3) * 3;
+                var (a, b, c) =
+                    (Mesh.Positions[triangles[first]], Mesh.Positions[triangles[first + 1]], Mesh.Positions[triangles[first + 2]]);
+                var area = Vector3.Cross(b - a, c - a).Length();
+                areaSoFar += area;
+                if (random.NextSingle() * areaSoFar <= area)
+                    point = Vector3.Lerp(a, Vector3.Lerp(b, c, random.NextSingle()), MathF.Sqrt(random.NextSingle()));
+            }
+
+            return point;
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Ferrowind.Game.Cutting;
 
-/// <summary>The peeled layer as a spiral that grows at the blade: each extrusion turns it and lifts it a little more than the last.</summary>
+/// <summary>
+/// The peeled layer as a spiral that grows at the blade: each extrusion turns it and lifts it a little more than the last.
+/// </summary>
 public sealed class RollMesh : Component, IStepUpdate, ICollisionEnter
 {
     private const float Multiplier = 0.05f;

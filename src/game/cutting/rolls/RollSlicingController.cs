@@ -133,5 +133,6 @@ public sealed class RollSlicingControllerImpl(
         haptic.StopContinuous();
     }
 
-    private void ChangeCutColor() => _terrain.ChangeCutColor(textures.CurrentRollMaterial(contact.Power)[RollSlicingResources.SideColor]);
+    private void ChangeCutColor() =>
+        _terrain.ChangeCutColor(textures.CurrentRollMaterial(contact.Power)[RollSlicingResources.SideColor]);
 }

@@ -91,7 +91,8 @@ public sealed class SlicingRollControllerImpl(
     public void ChangePower(int power)
     {
         ChooseMaterial(power);
-        _rollMaterial.TextureScale = _rollMaterial.TextureScale with { Y = _rollMesh.RollMeshRenderer.SharedMaterial!.TextureScale.Y };
+        _rollMaterial.TextureScale =
+            _rollMaterial.TextureScale with { Y = _rollMesh.RollMeshRenderer.SharedMaterial!.TextureScale.Y };
         _rollMesh.AddSubMesh(_rollMaterial);
     }
 
@@ -123,7 +124,7 @@ public sealed class SlicingRollControllerImpl(
 
         roll.Particle.Transform.SetParent(null);
         roll.Particle.BurstCount = roll.Mesh.VertexCount / VerticesPerFragment;
-        roll.Particle.Shape = new EmitterShape.Vertices(roll.Mesh);
+        roll.Particle.Shape = new EmitterShape.Surface(roll.Mesh);
         roll.Particle.Play();
 
         audio.PopRoll();

@@ -12,8 +12,12 @@ public sealed class SpiralStrip
 
     private static readonly Vector3 EndCapNormal = new(-10f, 0f, 0f);
 
+    /// <summary>The strip's edges run from light to dark across its thickness, which draws the spiral on the roll's ends.</summary>
+    private static readonly (Color Outer, Color Inner) EdgeShades = (new(1.9f, 1.8f, 1.6f), new(0.25f, 0.2f, 0.3f));
+
     private readonly List<Vector3> _vertices = [];
     private readonly List<Vector2> _uvs = [];
+    private readonly List<Color> _colors = [];
     private readonly List<int> _triangles = [3, 0, 2, 3, 1, 0];
     private readonly float _thickness;
     private float _uvY;
@@ -60,7 +64,7 @@ public sealed class SpiralStrip
     public void Close(float left, float right)
     {
         AddTriangles(EndCap);
-        AddCorners(left, right);
+        AddCorners(left, right, (Color.White, Color.White));
         _uvs.AddRange(Vector2.UnitY, Vector2.UnitY, Vector2.UnitY, Vector2.UnitY);
 
         SetGeometry();
@@ -75,12 +79,15 @@ public sealed class SpiralStrip
 
     private void AddRing(float left, float right)
     {
-        AddCorners(left, right);
-        AddCorners(left, right);
+        AddCorners(left, right, (Color.White, Color.White));
+        AddCorners(left, right, EdgeShades);
     }
 
-    private void AddCorners(float left, float right) =>
+    private void AddCorners(float left, float right, (Color Outer, Color Inner) shades)
+    {
         _vertices.AddRange(new(left, 0f, 0f), new(right, 0f, 0f), new(left, 0f, _thickness), new(right, 0f, _thickness));
+        _colors.AddRange(shades.Outer, shades.Outer, shades.Inner, shades.Inner);
+    }
 
     private void UpdateMesh()
     {
@@ -92,6 +99,7 @@ public sealed class SpiralStrip
     {
         Mesh.SetPositions(CollectionsMarshal.AsSpan(_vertices));
         Mesh.SetUvs(CollectionsMarshal.AsSpan(_uvs));
+        Mesh.SetColors(CollectionsMarshal.AsSpan(_colors));
         Mesh.SetTriangles(CollectionsMarshal.AsSpan(_triangles), Mesh.SubMeshCount - 1);
     }
 }

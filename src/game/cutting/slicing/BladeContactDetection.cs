@@ -33,8 +33,9 @@ public sealed class BladeContactDetectionImpl(BladeHandler blades) : BladeContac
     public bool CheckContactDetection(float halfSize)
     {
         var row = blades.LastBladesParent.Transform;
-        var count = PhysicsWorld.Current.OverlapBox(
-            row.Position - row.Forward * Setback, new Vector3(-halfSize, HalfHeight, HalfDepth), row.Rotation, 1 << Layers.Terrain, _hits);
+        var center = row.Position - row.Forward * Setback;
+        var halfExtents = new Vector3(-halfSize, HalfHeight, HalfDepth);
+        var count = PhysicsWorld.Current.OverlapBox(center, halfExtents, row.Rotation, 1 << Layers.Terrain, _hits);
         if (count == 0)
             return false;
 

@@ -28,15 +28,17 @@ public sealed class RuntimeBladeClipperImpl(DestructibleTerrain slab, CutPoints 
 
     public void Drag(Vector2 worldPoint)
     {
-        if (Vector2.LessThanAny(worldPoint, slab.GetPositionOffset - Reach) || Vector2.GreaterThanAny(worldPoint, slab.GetBoundsMaxPoint + Reach))
+        if (Vector2.LessThanAny(worldPoint, slab.GetPositionOffset - Reach)
+            || Vector2.GreaterThanAny(worldPoint, slab.GetBoundsMaxPoint + Reach))
             return;
 
         _currentTouchPoint = worldPoint - slab.GetPositionOffset;
-        if (Vector2.DistanceSquared(_previousTouchPoint, _currentTouchPoint) > settings.TouchMoveDistance * settings.TouchMoveDistance)
+        if ((_currentTouchPoint - _previousTouchPoint).LengthSquared() > settings.TouchMoveDistance * settings.TouchMoveDistance)
             Cut();
     }
 
-    public ClipBounds GetBounds() => new(_currentTouchPoint - new Vector2(settings.Radius), _currentTouchPoint + new Vector2(settings.Radius));
+    public ClipBounds GetBounds() =>
+        new(_currentTouchPoint - new Vector2(settings.Radius), _currentTouchPoint + new Vector2(settings.Radius));
 
     public Path64 GetVertices() => _vertices;
 
@@ -56,7 +58,9 @@ public sealed class RuntimeBladeClipperImpl(DestructibleTerrain slab, CutPoints 
         _previousTouchPoint = _currentTouchPoint;
     }
 
-    /// <summary>The cut point mirrored through its row and moved back: the rear pair lands on the row's line, the front pair behind it.</summary>
+    /// <summary>
+    /// The cut point mirrored through its row and moved back: the rear pair lands on the row's line, the front pair behind it.
+    /// </summary>
     private static Point64 Corner(Transform point, Vector2 touchPoint)
     {
         var row = point.Parent!;
@@ -65,6 +69,7 @@ public sealed class RuntimeBladeClipperImpl(DestructibleTerrain slab, CutPoints 
 
     public sealed class Factory(RuntimeBladeClipperSettings settings)
     {
-        public RuntimeBladeClipper Create(DestructibleTerrain slab, CutPoints points) => new RuntimeBladeClipperImpl(slab, points, settings);
+        public RuntimeBladeClipper Create(DestructibleTerrain slab, CutPoints points) =>
+            new RuntimeBladeClipperImpl(slab, points, settings);
     }
 }

@@ -1,6 +1,8 @@
 namespace Ferrowind.Game.Cutting;
 
-/// <summary>The vehicle's side of slicing: the cut points and the spray, which follow the front blade row, and a clipper per slab.</summary>
+/// <summary>
+/// The vehicle's side of slicing: the cut points and the spray, which follow the front blade row, and a clipper per slab.
+/// </summary>
 public interface SlicingTerrainCarController
 {
     CutPoints Points { get; }

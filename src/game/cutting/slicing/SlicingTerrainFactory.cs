@@ -6,7 +6,8 @@ public interface SlicingTerrainFactory
     SlicingTerrainController Create();
 }
 
-public sealed class SlicingTerrainFactoryImpl(DestructibleTerrainFactory terrains, SlicingTerrainCarFactory cars) : SlicingTerrainFactory
+public sealed class SlicingTerrainFactoryImpl(DestructibleTerrainFactory terrains, SlicingTerrainCarFactory cars)
+    : SlicingTerrainFactory
 {
     public SlicingTerrainController Create()
     {

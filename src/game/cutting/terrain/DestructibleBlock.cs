@@ -19,7 +19,8 @@ public interface DestructibleBlock
     void UpdateGeometryWithMoreVertices(Paths64 polygons, bool notification);
 }
 
-public sealed class DestructibleBlockImpl(Mesh mesh, OutlineCollider collider, BlockMeshBuilder builder, int number) : DestructibleBlock
+public sealed class DestructibleBlockImpl(Mesh mesh, OutlineCollider collider, BlockMeshBuilder builder, int number)
+    : DestructibleBlock
 {
     public event Action<float, DestructibleBlock>? OnSizeChanged;
 
@@ -53,12 +54,14 @@ public sealed class DestructibleBlockImpl(Mesh mesh, OutlineCollider collider, B
 
     public sealed class Factory
     {
-        public DestructibleBlock Create(Transform slabRoot, Material material, int power, BlockMeshBuilder builder, int number)
+        /// <param name="patch">Draws the block, on the slab's root.</param>
+        public DestructibleBlock Create(MergedMeshRenderer patch, int power, BlockMeshBuilder builder, int number)
         {
             var (mesh, collider) = (new Mesh(), new OutlineCollider());
             var block = new SceneObject("DestructableBlock") { Layer = Layers.Terrain };
-            block.AddMesh(mesh, material);
-            block.With(new CuttableObjectProperties { Difficulty = power }, collider).AddToScene(slabRoot);
+            block.With(new CuttableObjectProperties { Difficulty = power }, new MeshFilter { Mesh = mesh }, collider);
+            block.AddToScene(patch.Transform);
+            patch.Add(mesh);
 
             return new DestructibleBlockImpl(mesh, collider, builder, number);
         }

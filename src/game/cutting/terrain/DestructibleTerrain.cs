@@ -2,7 +2,9 @@ using Clipper2Lib;
 
 namespace Ferrowind.Game.Cutting;
 
-/// <summary>A slab of ground that shapes are cut out of: a grid of blocks in a plane whose x and y run along world x and z.</summary>
+/// <summary>
+/// A slab of ground that shapes are cut out of: a grid of blocks in a plane whose x and y run along world x and z.
+/// </summary>
 public interface DestructibleTerrain : LevelPart
 {
     /// <summary>The block that changed, and the slab's number.</summary>
@@ -15,8 +17,6 @@ public interface DestructibleTerrain : LevelPart
 
     /// <summary>The world x and z of the opposite corner.</summary>
     Vector2 GetBoundsMaxPoint { get; }
-
-    void CreateNewTerrain();
 
     void ExecuteClip(IClip clip);
 

@@ -9,7 +9,8 @@ public interface DestructibleTerrainController
     void Restore(DestructibleTerrainArrayHolder holder);
 }
 
-public sealed class DestructibleTerrainControllerImpl(LevelStateHandler levelState, DestructibleTerrain[] slabs) : DestructibleTerrainController
+public sealed class DestructibleTerrainControllerImpl(LevelStateHandler levelState, DestructibleTerrain[] slabs)
+    : DestructibleTerrainController
 {
     private readonly DestructibleTerrainSave[] _records =
         [.. slabs.Select((_, number) => new DestructibleTerrainSave { SlabNumber = number })];
@@ -48,7 +49,8 @@ public sealed class DestructibleTerrainControllerImpl(LevelStateHandler levelSta
         return indices?.All(index => index >= 0 && index < count && seen.Add(index)) == true;
     }
 
-    private void Save(DestructibleBlock block, int slabNumber) => Record(DestructibleTerrainPartSave.Of(block.Polygons, block.Number), slabNumber);
+    private void Save(DestructibleBlock block, int slabNumber) =>
+        Record(DestructibleTerrainPartSave.Of(block.Polygons, block.Number), slabNumber);
 
     private void Record(DestructibleTerrainPartSave part, int slabNumber)
     {

@@ -16,7 +16,8 @@ public sealed class DestructibleTerrainFactoryImpl(
 
     public DestructibleTerrainController Create()
     {
-        var controller = new DestructibleTerrainControllerImpl(levelState, [.. levels.Level.Transform.Children.ToArray().Select(CreateSlab)]);
+        var controller =
+            new DestructibleTerrainControllerImpl(levelState, [.. levels.Level.Transform.Children.ToArray().Select(CreateSlab)]);
         controller.Initialize();
         return controller;
     }
@@ -33,8 +34,6 @@ public sealed class DestructibleTerrainFactoryImpl(
         root.LocalPosition = SlabCorner;
         root.Rotate(Vector3.Right * 90f);
 
-        var slab = slabs.Create(root, power, number, textures.CurrentTerrainMaterial(power));
-        slab.CreateNewTerrain();
-        return slab;
+        return slabs.Create(root, power, number, textures.CurrentTerrainMaterial(power));
     }
 }

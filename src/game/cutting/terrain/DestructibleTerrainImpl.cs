@@ -9,8 +9,10 @@ public sealed class DestructibleTerrainImpl : DestructibleTerrain
     /// <summary>As many as a part of a cube level has cubes.</summary>
     private const int ProgressUnits = 4096;
 
+    /// <summary>Blocks are drawn in square patches this many wide: hundreds are in view, too many to draw one by one.</summary>
+    private const int PatchWidth = 5;
+
     private readonly DestructibleTerrainSettings _settings;
-    private readonly Func<int, DestructibleBlock> _createBlock;
     private readonly DestructibleBlock[] _blocks;
     private readonly BlockSimplification _simplification;
     private readonly Clipper64 _clipper = new() { PreserveCollinear = false };
@@ -21,13 +23,8 @@ public sealed class DestructibleTerrainImpl : DestructibleTerrain
     private double _fullSize;
     private int _blocksCutAway;
 
-    private DestructibleTerrainImpl(
-        DestructibleTerrainSettings settings, DestructibleBlockImpl.Factory blocks, Transform root, int power, int number, Material material)
+    private DestructibleTerrainImpl(DestructibleTerrainSettings settings, Vector2 corner, int number)
     {
-        var size = new Vector2(settings.ResolutionX, settings.ResolutionY) * settings.BlockSize;
-        GetPositionOffset = root.Position.XZ;
-        GetBoundsMaxPoint = GetPositionOffset + size;
-
         _settings = settings;
         _number = number;
         _blocks = new DestructibleBlock[settings.ResolutionX * settings.ResolutionY];
@@ -36,9 +33,7 @@ public sealed class DestructibleTerrainImpl : DestructibleTerrain
         {
             Epsilon = VectorEx.ToClipUnits(settings.SimplifyEpsilonPercent / 100f * settings.BlockSize),
         };
-
-        var builder = new BlockMeshBuilder(_simplification, size, Depth);
-        _createBlock = blockNumber => blocks.Create(root, material, power, builder, blockNumber);
+        GetPositionOffset = corner;
     }
 
     public event Action? OnProgressUpdated;
@@ -49,26 +44,15 @@ public sealed class DestructibleTerrainImpl : DestructibleTerrain
 
     public Vector2 GetPositionOffset { get; }
 
-    public Vector2 GetBoundsMaxPoint { get; }
+    public Vector2 GetBoundsMaxPoint => GetPositionOffset + Size;
 
     public int FullProgress => ProgressUnits;
 
     // The sum can dip below 0, since a block's first wall makes its box taller, and its rounding can fall short of the whole.
-    public int CurrentProgress => _blocksCutAway == BlockCount ? FullProgress : Math.Max((int)(_currentSize / _fullSize * FullProgress), 0);
+    public int CurrentProgress =>
+        _blocksCutAway == BlockCount ? FullProgress : Math.Max((int)(_currentSize / _fullSize * FullProgress), 0);
 
-    public void CreateNewTerrain()
-    {
-        for (var number = 0; number < BlockCount; number++)
-        {
-            var block = _blocks[number] = _createBlock(number);
-            var lower = LowerCornerOf(block);
-            var upper = lower + new Point64(_blockSizeScaled, _blockSizeScaled);
-
-            Rebuild(block, [[new(lower.X, upper.Y), lower, new(upper.X, lower.Y), upper]], notification: false);
-            block.OnSizeChanged += CheckPercent;
-            _fullSize += block.CurrentMagnitude;
-        }
-    }
+    private Vector2 Size => new Vector2(_settings.ResolutionX, _settings.ResolutionY) * _settings.BlockSize;
 
     public void ExecuteClip(IClip clip)
     {
@@ -100,6 +84,31 @@ public sealed class DestructibleTerrainImpl : DestructibleTerrain
         CountShrink(before - block.CurrentMagnitude, block);
     }
 
+    private void CreateNewTerrain(DestructibleBlockImpl.Factory blocks, Transform root, int power, Material material)
+    {
+        var builder = new BlockMeshBuilder(_simplification, Size, Depth);
+        var patches = Enumerable.Range(0, BlockCount).GroupBy(number =>
+            (number % _settings.ResolutionX / PatchWidth, number / _settings.ResolutionX / PatchWidth));
+
+        foreach (var numbers in patches)
+        {
+            var patch = root.SceneObject.Add(new MergedMeshRenderer { SharedMaterial = material });
+            foreach (var number in numbers)
+                AddWhole(blocks.Create(patch, power, builder, number));
+        }
+    }
+
+    private void AddWhole(DestructibleBlock block)
+    {
+        var lower = LowerCornerOf(block);
+        var upper = lower + new Point64(_blockSizeScaled, _blockSizeScaled);
+        Rebuild(block, [[new(lower.X, upper.Y), lower, new(upper.X, lower.Y), upper]], notification: false);
+
+        block.OnSizeChanged += CheckPercent;
+        _blocks[block.Number] = block;
+        _fullSize += block.CurrentMagnitude;
+    }
+
     private (int First, int Last) BlockRange(float from, float to, int resolution) =>
         (Math.Max((int)(from / _settings.BlockSize), 0), Math.Min((int)(to / _settings.BlockSize), resolution - 1));
 
@@ -127,7 +136,8 @@ public sealed class DestructibleTerrainImpl : DestructibleTerrain
         var side = _blockSizeScaled;
         var corner = LowerCornerOf(block);
         _simplification.CurrentLowerPoint = new Point64(Lower(corner.X), Lower(corner.Y));
-        _simplification.CurrentUpperPoint = new Point64(Upper(corner.X, _settings.ResolutionX), Upper(corner.Y, _settings.ResolutionY));
+        _simplification.CurrentUpperPoint =
+            new Point64(Upper(corner.X, _settings.ResolutionX), Upper(corner.Y, _settings.ResolutionY));
 
         long Lower(long start) => start == 0 ? -side : start;
         long Upper(long start, int resolution) => start + (start == side * (resolution - 1) ? 2 * side : side);
@@ -151,7 +161,11 @@ public sealed class DestructibleTerrainImpl : DestructibleTerrain
 
     public sealed class Factory(DestructibleTerrainSettings settings, DestructibleBlockImpl.Factory blocks)
     {
-        public DestructibleTerrain Create(Transform root, int power, int number, Material material) =>
-            new DestructibleTerrainImpl(settings, blocks, root, power, number, material);
+        public DestructibleTerrain Create(Transform root, int power, int number, Material material)
+        {
+            var slab = new DestructibleTerrainImpl(settings, root.Position.XZ, number);
+            slab.CreateNewTerrain(blocks, root, power, material);
+            return slab;
+        }
     }
 }

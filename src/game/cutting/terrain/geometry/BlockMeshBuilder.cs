@@ -3,7 +3,9 @@ using Clipper2Lib;
 
 namespace Ferrowind.Game.Cutting;
 
-/// <summary>Turns outlines into a flat top with walls hanging along +z. One builder and its buffers serve all blocks of a slab.</summary>
+/// <summary>
+/// Turns outlines into a flat top with walls hanging along +z. One builder and its buffers serve all blocks of a slab.
+/// </summary>
 public sealed class BlockMeshBuilder(BlockSimplification simplification, Vector2 slabSize, float depth)
 {
     private static readonly Color WallFootShade = new(0.62f, 0.58f, 0.66f);

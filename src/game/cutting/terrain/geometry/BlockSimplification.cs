@@ -10,13 +10,17 @@ public sealed class BlockSimplification
     /// <summary>The tolerance in clip units; below 1 nothing is simplified.</summary>
     public long Epsilon { get; init; }
 
-    /// <summary>The borders of the block being rebuilt. One on the slab's outside lies a block further out, beyond any point.</summary>
+    /// <summary>
+    /// The borders of the block being rebuilt. One on the slab's outside lies a block further out, beyond any point.
+    /// </summary>
     public Point64 CurrentLowerPoint { get; set; }
 
     /// <inheritdoc cref="CurrentLowerPoint"/>
     public Point64 CurrentUpperPoint { get; set; }
 
-    /// <summary>Fills <paramref name="kept"/> with the simplified outline, and adds the edges on no shared border to the walls.</summary>
+    /// <summary>
+    /// Fills <paramref name="kept"/> with the simplified outline, and adds the edges on no shared border to the walls.
+    /// </summary>
     public void Execute(Path64 polygon, Path64 kept, List<(Point64 From, Point64 To)> walls)
     {
         _removed.Clear();

@@ -11,7 +11,8 @@ public static class PolygonExtensions
     public static Paths64 SplitAtHoles(this Paths64 outlines)
     {
         var bounds = Clipper.GetBounds(outlines);
-        var seams = outlines.Where(IsHole).Select(hole => Clipper.GetBounds(hole).MidPoint().X).Append(bounds.right).Distinct().Order();
+        var seams =
+            outlines.Where(IsHole).Select(hole => Clipper.GetBounds(hole).MidPoint().X).Append(bounds.right).Distinct().Order();
 
         var pieces = new Paths64();
         var left = bounds.left;

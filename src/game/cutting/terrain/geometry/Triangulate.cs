@@ -5,7 +5,9 @@ public static class Triangulate
 {
     private const int MostVerticesOnStack = 256;
 
-    /// <summary>Appends the triangles of the vertices from <paramref name="begin"/> up to, but without, <paramref name="end"/>.</summary>
+    /// <summary>
+    /// Appends the triangles of the vertices from <paramref name="begin"/> up to, but without, <paramref name="end"/>.
+    /// </summary>
     public static void Execute(ReadOnlySpan<Vector3> vertices, int begin, int end, List<int> triangles)
     {
         var outline = vertices[begin..end];
@@ -67,7 +69,8 @@ public static class Triangulate
     /// <summary>A point on an edge is not inside.</summary>
     private static bool TriangleContainsPoint(Vector2 a, Vector2 b, Vector2 c, Vector2 point)
     {
-        var sides = new Vector3(VectorEx.Cross(a - c, point - c), VectorEx.Cross(c - b, point - b), VectorEx.Cross(b - a, point - a));
+        var sides =
+            new Vector3(VectorEx.Cross(a - c, point - c), VectorEx.Cross(c - b, point - b), VectorEx.Cross(b - a, point - a));
         return Vector3.GreaterThanAll(sides, Vector3.Zero) || Vector3.LessThanAll(sides, Vector3.Zero);
     }
 }
