@@ -13,10 +13,10 @@ internal static class GameCanvas
         MapChangerScreen = MapLayout.Build(canvas),
         //~ BoostersListReferenceHolder
         //~ SpecialOfferButtonReferenceHolderBehaviour
-        //~ GuideReferenceHolder
+        GuideReferenceHolder = GuidesLayout.Build(canvas),
         //~ BoosterContinueScreenReferenceHolder
         //~ CarPartSaveScreenReferenceHolder
-        //~ UpgradeScreen
+        UpgradeScreen = UpgradeLayout.Build(canvas),
         //~ CarShopReferenceHolderBehaviour
         //~ GarageScreenReferenceHolder
         //~ DailyMissionsHolder

@@ -13,6 +13,7 @@ public interface ILocalizedGame : ILocalizedUI
     string MakeItTriple => Text();
     string MapTitle => Text();
     string NextLevel => Text();
+    string DragToDrive => Text();
     string UpgradeBlade => Text();
     string IncreaseWidth => Text();
     string Free => Text();

@@ -37,7 +37,7 @@ public sealed partial class GameInstaller
         binder.Bind<GameScreenEventsControllerImpl>();
         //~ CustomSettingsScreenReferenceHolderBehaviour (instance held by ScreenSettings)
         //~ QuickPurchaseScreenReferenceHolderBehaviourImpl (instance held by ScreenSettings)
-        //~ StartGuideReferenceHolderImpl (instance held by ScreenSettings)
+        binder.Instance(ScreenSettings.GuideReferenceHolder);
         //~ CustomSettingsScreenImpl
         //~ SettingsScreenEventsControllerImpl
         binder.Bind<SpeedVFXImpl>();
@@ -46,9 +46,9 @@ public sealed partial class GameInstaller
 
     private void BindGuidesAndMap(Binder binder)
     {
-        //~ StartGuideImpl
-        //~ UpgradeGuideImpl
-        //~ UpgradeGuideControllerImpl
+        binder.Bind<StartGuideImpl>();
+        binder.Bind<UpgradeGuideImpl>();
+        binder.Bind<UpgradeGuideControllerImpl>();
         binder.Instance(ScreenSettings.MapChangerScreen);
         binder.Bind<MapChangerScreenImpl>();
         binder.Bind<MapChangerCreatorImpl>();
@@ -64,10 +64,10 @@ public sealed partial class GameInstaller
         binder.Bind<LevelProgressControllerImpl>();
         binder.Bind<CounterWaitImpl>();
         //~ QuickPurchaseScreenEventControllerImpl
-        //~ UpgradeScreenReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ CustomUpgradeScreenImpl
-        //~ UpgradeScreenEventsController (made by UpgradeScreenControllerFactory)
-        //~ FullUpgradeEventsControllerImpl
+        binder.Instance(ScreenSettings.UpgradeScreen);
+        binder.Bind<CustomUpgradeScreenImpl>();
+        binder.Bind<UpgradeScreenEventsControllerImpl>().MadeBy<UpgradeScreenControllerFactory>();
+        binder.Bind<FullUpgradeEventsControllerImpl>();
         binder.Instance(ScreenSettings.GameScreen.FinalPopupHolder);
         binder.Bind<FinalPopupControllerImpl>();
     }

@@ -18,13 +18,13 @@ public sealed class ScreenSettings
 
     //~ SpecialOfferButtonReferenceHolderBehaviour
 
-    //~ GuideReferenceHolder
+    public required StartGuideReferenceHolderImpl GuideReferenceHolder { get; init; }
 
     //~ BoosterContinueScreenReferenceHolder
 
     //~ CarPartSaveScreenReferenceHolder
 
-    //~ UpgradeScreen
+    public required UpgradeScreenReferenceHolderBehaviour UpgradeScreen { get; init; }
 
     //~ CarShopReferenceHolderBehaviour
 

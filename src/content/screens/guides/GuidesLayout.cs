@@ -1,0 +1,44 @@
+namespace Ferrowind.Content.Screens;
+
+/// <summary>The two hands that teach a new player: one works the stick, the other taps a button.</summary>
+internal static class GuidesLayout
+{
+    private const float HandSize = 170f;
+
+    private static readonly AnimationState Steering = new(
+        nameof(Steering),
+        3.2f,
+        AnimationTrack.Move(Vector3.Up, 0f, 100f, 100f, 70f, 70f, 100f, 0f, 0f),
+        AnimationTrack.Move(Vector3.Right, 0f, 0f, 0f, -75f, 75f, 0f, 0f, 0f))
+    { Loops = true };
+
+    private static readonly AnimationState Tapping =
+        new(nameof(Tapping), 0.9f, AnimationTrack.Move(new Vector3(0.5f, -1f, 0f), 40f, 0f, 40f), AnimationTrack.Scale(1.1f, 0.94f, 1.1f))
+        { Loops = true };
+
+    private static readonly AnimationState Ripple =
+        new(nameof(Ripple), 0.9f, AnimationTrack.Scale(0.2f, 0.2f, 1f), AnimationTrack.Fade(0f, 0f, 1f, 0.8f, 0f)) { Loops = true };
+
+    public static StartGuideReferenceHolderImpl Build(SceneObject canvas)
+    {
+        var hint = Ui.Box("SteeringHint", 900f, 480f).At(Anchor.Bottom, 0f, 290f).Untouchable().Hidden().Adopt(
+            Ui.Label(nameof(ILocalizedGame.DragToDrive), TextSize.Title).Size(900f, 100f).CenteredAt(Anchor.Top, 0f, -30f)
+                .Playing(Motions.Pulse),
+            Ui.Picture("Ring", Skins.StickRing, 300f, 300f).At(0f, -50f).Adopt(
+                Ui.Picture("Knob", Skins.Knob, 120f, 120f).Playing(Steering).Adopt(Hand())));
+
+        canvas.Adopt(hint);
+
+        return new StartGuideReferenceHolderImpl
+        {
+            StartGuideObject = hint,
+            UpgradeGuideTemplate = Ui.Box("GuideCursor", HandSize, HandSize).Floating().Untouchable().Adopt(
+                Ui.Box("Spot").At(130f, 0f).Adopt(
+                    Ui.Picture("Ripple", Skins.Disc, 190f, 190f).Tinted(Color.White.WithAlpha(0.6f)).Playing(Ripple),
+                    Ui.Box("Finger").Playing(Tapping).Adopt(Hand()))),
+        };
+    }
+
+    /// <summary>With its finger tip at its parent's centre.</summary>
+    private static SceneObject Hand() => Ui.Icon("Hand", HandSize).At(HandSize * 0.1f, -HandSize * 0.42f);
+}
