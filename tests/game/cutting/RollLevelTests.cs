@@ -97,6 +97,21 @@ public sealed class RollLevelTests
         Assert.Equal(new Vector3(-width, 0f, 2f), blades.LastBladesParent.Transform.RequireChild("LeftTop").LocalPosition);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(500)]
+    public void TheCollectablesOfALevelHaveTexturesAlsoBeyondTheLastTemplate(int levelIndex)
+    {
+        using var game = GameDriver.Booted(save => save.LevelIndex = levelIndex);
+
+        foreach (var power in (int[])[0, 1])
+        {
+            var collectable = game.Get<CollectablesFactory>().CreateRoll(power);
+            var texture = game.Get<TextureIssuer>().CurrentRollMaterial(power).MainTexture;
+            Assert.Same(texture, collectable.RequireComponent<Renderer>().SharedMaterial!.MainTexture);
+        }
+    }
+
     private static int Progress(GameDriver game) => game.Get<RollSlicingController>().CurrentProgress;
 
     private static RollMesh GrowingRoll(GameDriver game) =>
