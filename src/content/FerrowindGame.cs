@@ -27,6 +27,7 @@ public static class FerrowindGame
     public static void AddResources(ResourceLibrary resources)
     {
         resources.Add(ProjectScope.TemplatePath, ProjectTemplate.Build);
+        Flags.AddTo(resources);
         RollLooks.AddResources(resources);
         CubeLooks.AddResources(resources);
         PlainCubes.AddResources(resources);

@@ -10,3 +10,4 @@ global using Ferrowind.Content.Services;
 global using Ferrowind.Content.Screens;
 global using Ferrowind.Content.Looks;
 global using Ferrowind.Content.Levels;
+global using Ferrowind.Content.Ghosts;

@@ -7,3 +7,4 @@ global using Ferrowind.Game.Vehicle;
 global using Ferrowind.Game.ScreensPackage;
 global using Ferrowind.Game.Shop;
 global using Ferrowind.Game.Events;
+global using Ferrowind.Game.Ghosts;

@@ -37,6 +37,7 @@ internal static class GameScene
             LateUpdateBehaviour = character.Root.Add<LateUpdateBehaviour>(),
             OtherSettings = ShredderEffects.Settings(),
             DollarsParent = moneyLabels.Transform,
+            GhostPlayerSettings = GhostLooks.Settings(),
             ScreenSettings = screens,
             AudioSource = scope.Add<AudioSource>(),
             AudioSettings = Sounds.Effects,

@@ -40,6 +40,10 @@ public static class QuaternionExtensions
         public static float Angle(Quaternion a, Quaternion b) =>
             float.RadiansToDegrees(2f * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f)));
 
+        /// <summary>Turns toward the target by at most so many degrees.</summary>
+        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
+            Quaternion.Angle(from, to) is var angle && angle > maxDegrees ? Quaternion.Slerp(from, to, maxDegrees / angle) : to;
+
         public Vector3 Rotate(Vector3 vector) => Vector3.Transform(vector, rotation);
     }
 

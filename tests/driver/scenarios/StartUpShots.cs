@@ -3,7 +3,7 @@ namespace Ferrowind.Driver;
 internal static class StartUpShots
 {
     [Shot("island")]
-    public static void Island(GameDriver game) => game.Boot().Run(1.5f);
+    public static void Island(GameDriver game) => game.PastGuides().Boot().Run(1.5f);
 
     [Shot("splash")]
     public static void Splash(GameDriver game) => game.Run(1f);

@@ -8,7 +8,8 @@ internal static class BladesTemplate
     public static SceneObject Build()
     {
         // One steel material for all variants, or a change of width would lose the steel.
-        Material[] materials = [new() { Gloss = 0.5f }, new() { MainTexture = Steels.All[0], Gloss = 0.8f, Metal = 0.4f }];
+        var steel = new Material { Name = GhostPlayerUpdaterImpl.BladeMaterialName, MainTexture = Steels.All[0], Gloss = 0.8f, Metal = 0.4f };
+        Material[] materials = [new() { Gloss = 0.5f }, steel];
         Blade[] forms = [.. Enumerable.Range(0, BladeModels.FormCount).Select(form => Form(form, materials))];
         var (left, right) = (CuttingBox("Left"), CuttingBox("Right"));
 

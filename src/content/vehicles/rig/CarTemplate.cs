@@ -13,7 +13,7 @@ internal static class CarTemplate
     public static SceneObject Build()
     {
         var paint = new Material { Gloss = 0.5f };
-        var tread = new Material { MainTexture = WheelModels.Tread };
+        var tread = new Material { Name = GhostPlayerUpdaterImpl.CaterpillarMaterialName, MainTexture = WheelModels.Tread };
         var fumes = Material.Overlay(Color.White);
 
         var trunk = new SceneObject("Trunk");

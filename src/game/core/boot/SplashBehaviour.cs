@@ -78,7 +78,6 @@ public sealed class SplashBehaviour : Component, Splash
         yield return Wait.For(AwaitFirstRemoteConfig());
         yield return Wait.For(Runner.Value.PostInitialize());
 
-        SceneObject.SurvivesSceneLoads = true;
         Engine.Scenes.Load(GameScenes.Game);
         yield return Wait.Frame;
         yield return Wait.For(HideWhenSceneIsReady());

@@ -4,27 +4,11 @@ public sealed partial class GameInstaller
 {
     private void BindGhostPlayers(Binder binder)
     {
-        //~ GhostPlayerStatesImpl.Factory (factory (GhostPlayerStatesView) -> GhostPlayerStatesImpl)
-        //~ GhostPlayerStateMachineImpl.Factory (factory (GhostPlayerStates) -> GhostPlayerStateMachineImpl)
-        //~ GhostPlayerMapCreatorImpl
-        //~ GhostPlayerUpdaterImpl
-        //~ GhostPlayerFactoryImpl
-        //~ GhostPlayersControllerImpl
-        //~ GhostPlayerFlagImpl
-        //~ GhostPlayerMoveNextPaletteState
-        //~ GhostPlayerClearingPaletteState
-        //~ GhostPlayerMoveToFirstPaletteState
-        //~ GhostPlayerMoveToHomeState
-        //~ GhostPlayerMoveToSendCubes
-        //~ GhostPlayerMoveToShip
-        //~ GhostPlayerOffState
-        //~ GhostPlayerHomeState
-        //~ GhostPlayerMoveToUpgrade
-        //~ GhostPlayerMoveToCarShop
-        //~ GhostPlayerMoveToGarage
-        //~ GhostPlayerMoveToDailyMission
-        //~ GhostPlayerSpawnState
-        //~ GhostPlayerMapImpl.Factory (factory () -> GhostPlayerMapImpl)
+        binder.Bind<GhostPlayerMapCreatorImpl>();
+        binder.Bind<GhostPlayerUpdaterImpl>();
+        binder.Bind<GhostPlayerFactoryImpl>();
+        binder.Bind<GhostPlayersControllerImpl>();
+        binder.Bind<GhostPlayerFlagImpl>();
     }
 
     private void BindSceneObjects(Binder binder)

@@ -60,7 +60,7 @@ public sealed partial class GameInstaller : Installer
 
     public required RuntimeBladeClipperSettings RuntimeBladeClipperSettings { get; init; }
 
-    //~ GhostPlayerSettings
+    public required GhostPlayerSettings GhostPlayerSettings { get; init; }
 
     public override void Install(Binder binder)
     {
@@ -107,7 +107,7 @@ public sealed partial class GameInstaller : Installer
         //~ AllBoosterSpecialOfferPanelImpl
         binder.Instance(DestructibleTerrainSettings);
         binder.Instance(RuntimeBladeClipperSettings);
-        //~ GhostPlayerSettings (instance)
+        binder.Instance(GhostPlayerSettings);
     }
 
     private void BindMiscellaneous(Binder binder)

@@ -1,0 +1,13 @@
+namespace Ferrowind.Game.Ghosts;
+
+/// <summary>Gives each level up to the configured number of ghosts, which in this build is none.</summary>
+public interface GhostPlayersController : IInitializable;
+
+public sealed class GhostPlayersControllerImpl(GhostPlayerFactory factory, RemoteConfig config) : GhostPlayersController
+{
+    public void Initialize()
+    {
+        for (var left = Rng.Range(Math.Max(config.BotsCount - 2, 0), config.BotsCount + 1); left > 0; left--)
+            factory.Create();
+    }
+}

@@ -1,0 +1,56 @@
+namespace Ferrowind.Game.Tests.Ghosts;
+
+public sealed class GhostTests
+{
+    [Fact]
+    public void APlayerMeetsNoGhost()
+    {
+        using var game = GameDriver.Booted();
+
+        Assert.Empty(game.Get<GhostPlayerFactoryImpl>().Machines);
+        Assert.Equal(2, game.Get<GhostPlayerMapCreator>().PaletteMaps.Length);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void GhostsGoThroughEveryReachableStateAndTouchNothing(int level)
+    {
+        using var game = new GameDriver(overrides: GhostConfig.With(7)).Boot(save => save.LevelIndex = level);
+        var machines = game.Get<GhostPlayerFactoryImpl>().Machines;
+        var contacts = 0;
+        game.Get<BladeHandler>().OnBladeTriggerEnterEvent += (_, _) => contacts++;
+        game.Get<SellBuildingCollider>().OnTriggerStayEvent += _ => contacts++;
+        game.Get<UpgradeCollider>().OnCharacterEnter += () => contacts++;
+        game.Get<MapCollider>().OnCharacterEnterEvent += () => contacts++;
+        game.Run(11f);
+        var save = SaveOf(game);
+        var unseen = Enum.GetValues<GhostPlayerStateType>().Except([GhostPlayerStateType.MoveToDailyMission]).ToHashSet();
+
+        // With two parts, a ghost that has swept both leaves by the pier and never comes home from the level empty-handed.
+        if (level == 1)
+            unseen.Remove(GhostPlayerStateType.MoveToHome);
+        game.RunUntil(
+            () =>
+            {
+                unseen.ExceptWith(machines.Select(machine => machine.Current));
+                return unseen.Count == 0;
+            },
+            withinSeconds: 900f);
+
+        Assert.InRange(machines.Count, 5, 7);
+        Assert.Equal(0, contacts);
+        Assert.Equal(save, SaveOf(game));
+    }
+
+    private static string[] SaveOf(GameDriver game)
+    {
+        game.Engine.Workers.FinishAll();
+        var save = game.Properties;
+        return
+        [
+            $"{save.MoneyAmount} {save.BodyIndex} {save.WheelsIndex} {save.BladeSteelIndex} {save.GarageData} {save.LevelsInfo}",
+            .. Directory.GetFiles(Path.Combine(game.DataFolder, "cubes-positions")).Order().Select(File.ReadAllText),
+        ];
+    }
+}
