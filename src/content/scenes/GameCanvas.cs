@@ -11,10 +11,10 @@ internal static class GameCanvas
         OrbelinScreens = canvas.RectTransform,
         GameScreen = HudLayout.Build(canvas),
         MapChangerScreen = MapLayout.Build(canvas),
-        //~ BoostersListReferenceHolder
+        BoostersListReferenceHolder = BoosterListLayout.Build(canvas),
         //~ SpecialOfferButtonReferenceHolderBehaviour
         GuideReferenceHolder = GuidesLayout.Build(canvas),
-        //~ BoosterContinueScreenReferenceHolder
+        BoosterContinueScreenReferenceHolder = BoosterContinueLayout.Build(canvas),
         //~ CarPartSaveScreenReferenceHolder
         UpgradeScreen = UpgradeLayout.Build(canvas),
         //~ CarShopReferenceHolderBehaviour
@@ -28,7 +28,7 @@ internal static class GameCanvas
         //~ DynamicChangeableProvider
         //~ DynamicChangeableHolder
         //~ DynamicChangeableSoundHolder
-        //~ BoostersGetScreenReferenceHolder
+        BoostersGetScreenReferenceHolder = BoosterOfferLayout.Build(canvas),
         //~ SettingsScreen
         //~ ShopScreen
         //~ SpecialOfferReferenceHolder

@@ -32,6 +32,7 @@ internal static class GameScene
             IslandTriggerSettings = IslandZones.Trigger(island),
             PathIndicatorSettings = IslandZones.Guidance(island),
             InLevelLocalization = island.Titles(),
+            BoostersSettings = BoosterTemplates.Build(),
             LevelMapSettings = LevelTemplates.Settings(),
             LevelsStatistics = scope.Add(LevelTemplates.Statistics()),
             LateUpdateBehaviour = character.Root.Add<LateUpdateBehaviour>(),

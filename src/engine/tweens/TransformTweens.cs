@@ -17,6 +17,12 @@ public static class TransformTweens
             return t => transform.LocalScale = Vector3.Lerp(from, to, (ease ?? Ease.OutQuad)(t));
         });
 
+        public Tween TweenRotation(Quaternion to, float duration, Func<float, float>? ease = null) => new(transform, duration, () =>
+        {
+            var from = transform.Rotation;
+            return t => transform.Rotation = Quaternion.Slerp(from, to, (ease ?? Ease.OutQuad)(t));
+        });
+
         /// <summary>Moves to a world position in parabolic hops of the given height.</summary>
         public Tween TweenJump(Vector3 to, float height, int jumps, float duration) => new(transform, duration, () =>
         {

@@ -3,7 +3,7 @@ namespace Ferrowind.Driver;
 public static class ArtShots
 {
     [Shot("icons")]
-    public static void Icons(Stage stage) => Sheet(stage, columns: 7, 148f, "Icons", "BoosterIcons", "Sprites/Events");
+    public static void Icons(Stage stage) => Sheet(stage, columns: 7, 148f, "Icons", "Sprites/BoosterIcons", "Sprites/Events");
 
     [Shot("logos")]
     public static void Logos(Stage stage) => Sheet(stage, columns: 2, 520f, "Sprites/AppNameLocalized");

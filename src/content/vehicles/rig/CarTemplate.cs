@@ -33,7 +33,8 @@ internal static class CarTemplate
         var hull = new SceneObject("Hull") { Tag = Tags.Character, Layer = Layers.Vehicle }
             .Add(new CapsuleCollider { Axis = Vector3.Forward, Center = Vector3.Up * 1.1f, Radius = 1.1f, Length = 5f });
         var magnet = new SceneObject("Magnet") { Tag = Tags.Magnet, Layer = Layers.Magnet }
-            .With(new SphereCollider { IsTrigger = true, Radius = MagnetRadius }, new MagnetColliderBehaviour());
+            .With(new SphereCollider { IsTrigger = true, Radius = MagnetRadius }, new MagnetColliderBehaviour())
+            .Adopt(BoosterTemplates.MagnetField(MagnetRadius));
         magnet.SetActive(false);
 
         return new SceneObject("Car")

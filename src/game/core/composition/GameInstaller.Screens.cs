@@ -114,15 +114,15 @@ public sealed partial class GameInstaller
     {
         binder.Instance(ScreenSettings.GameScreen.NoAdsHolder).Only();
         //~ NoAdsEventsControllerImpl
-        //~ BoostersGetScreenEventControllerImpl
-        //~ BoosterContinueScreenControllerImpl
-        //~ BoostersListControllerImpl
-        //~ BoostersInfoImpl
-        //~ BoostersControllerImpl
-        //~ BoostersInLevelControllerImpl
-        //~ BoostersFactoryImpl
-        //~ BoosterListTimerImpl.Factory (factory (Booster, scene object, text) -> BoosterListTimerImpl; without a scope)
-        //~ BoosterListContinueImpl.Factory (factory (Booster, scene object, button) -> BoosterListContinueImpl; without a scope)
+        binder.Bind<BoostersGetScreenEventControllerImpl>();
+        binder.Bind<BoosterContinueScreenControllerImpl>();
+        binder.Bind<BoostersListControllerImpl>();
+        binder.Bind<BoostersInfoImpl>();
+        binder.Bind<BoostersControllerImpl>();
+        binder.Bind<BoostersInLevelControllerImpl>();
+        binder.Bind<BoostersFactoryImpl>();
+        binder.Bind<BoosterListTimerImpl.Factory>();
+        binder.Bind<BoosterListContinueImpl.Factory>();
     }
 
     private void BindOffers(Binder binder)

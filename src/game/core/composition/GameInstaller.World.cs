@@ -46,13 +46,13 @@ public sealed partial class GameInstaller
         binder.Bind<BladeSettingsImpl>();
         binder.Bind<BladesParent.Factory>();
         binder.Instance<MissionsCollider>(IslandColliders.MissionsCollider).Only();
-        //~ MagnetBoosterControllerImpl
-        //~ TrunkBoosterControllerImpl
-        //~ MaxUpgradeBoosterControllerImpl
-        //~ MaxWidthBladeBoosterImpl
-        //~ SellBoosterControllerImpl
+        binder.Bind<MagnetBoosterControllerImpl>();
+        binder.Bind<TrunkBoosterControllerImpl>();
+        binder.Bind<MaxUpgradeBoosterControllerImpl>();
+        binder.Bind<MaxWidthBladeBoosterImpl>();
+        binder.Bind<SellBoosterControllerImpl>();
         binder.Instance(LateUpdateBehaviour);
-        //~ DroneBoosterControllerImpl
+        binder.Bind<DroneBoosterControllerImpl>();
         //~ DetailInLevelFactoryImpl
         binder.Bind<CarDetailerImpl>();
         //~ DetailHandlerImpl
@@ -105,10 +105,10 @@ public sealed partial class GameInstaller
         binder.Bind<ShovelIndicationImpl>();
         binder.Bind<PositionControllerImpl>();
         binder.Bind<StagePropertiesImpl>();
-        //~ InLevelBoosterOrderImpl
-        //~ BoostersInLevelImpl.Factory (factory (scene object, CallbacksBehaviour, BoosterType, particle system) -> BoostersInLevelImpl; without a scope)
-        //~ DroneViewImpl.Factory (factory (scene object) -> DroneViewImpl)
-        //~ DroneControllerImpl.Factory (factory (DroneView) -> DroneControllerImpl)
-        //~ DronesControllerImpl
+        binder.Bind<InLevelBoosterOrderImpl>();
+        binder.Bind<BoostersInLevelImpl.Factory>();
+        binder.Bind<DroneViewImpl.Factory>();
+        binder.Bind<DroneControllerImpl.Factory>();
+        binder.Bind<DronesControllerImpl>();
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class GameInstaller : Installer
 
     public required LevelsStatisticsBehaviour LevelsStatistics { get; init; }
 
-    //~ BoostersSettings
+    public required BoostersSettings BoostersSettings { get; init; }
 
     public required IslandTriggerSettings IslandTriggerSettings { get; init; }
 
@@ -88,7 +88,7 @@ public sealed partial class GameInstaller : Installer
         binder.Instance(EconomyCurves);
         binder.Bind<RemoteConfigEconomyImpl>();
         //~ CarShopReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ BoostersGetScreenReferenceHolderBehaviour (instance held by ScreenSettings)
+        binder.Instance(ScreenSettings.BoostersGetScreenReferenceHolder);
         binder.Bind<EconomyCalculatorImpl>();
         binder.Instance(VFXSettings);
         binder.Instance(AudioSettings);
@@ -96,9 +96,9 @@ public sealed partial class GameInstaller : Installer
         //~ ForeverBoostersIAPSettings (instance held by ShopSettings)
         //~ SpecialOfferSettings (instance)
         //~ MaxUpgradeBoosterSpecialOfferSettings (instance)
-        //~ BoostersSettings (instance)
-        //~ BoostersListReferenceHolder (instance held by ScreenSettings)
-        //~ BoosterContinueScreenReferenceHolder (instance held by ScreenSettings)
+        binder.Instance(BoostersSettings);
+        binder.Instance(ScreenSettings.BoostersListReferenceHolder);
+        binder.Instance(ScreenSettings.BoosterContinueScreenReferenceHolder);
         //~ ConnectionLockScreenReferenceHolderBehaviour (instance held by ScreenSettings)
         //~ LoadingScreenReferenceHolderBehaviour (instance held by ScreenSettings)
         binder.Instance(IslandTriggerSettings);

@@ -103,7 +103,7 @@ public sealed class SingletonInstaller : Installer
         binder.Bind<NetworkStatusImpl>();
         binder.Instance(OrbelinGameL10NFactory.Create()).Only();
         binder.Instance(BannerBackgroundPropertiesFactory.Create()).Only();
-        //~ BoostersTimeInfoImpl
+        binder.Bind<BoostersTimeInfoImpl>();
         binder.Bind<GdprUi>().Only().MadeBy<GdprUiFactory>();
         binder.Bind<GdprUiBehaviour.Factory>();
         binder.Bind<Splash>().Only().MadeBy<SplashFactory>();

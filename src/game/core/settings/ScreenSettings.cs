@@ -14,13 +14,13 @@ public sealed class ScreenSettings
 
     public required MapChangeScreenReferenceHolderBehaviour MapChangerScreen { get; init; }
 
-    //~ BoostersListReferenceHolder
+    public required BoostersListReferenceHolderBehaviour BoostersListReferenceHolder { get; init; }
 
     //~ SpecialOfferButtonReferenceHolderBehaviour
 
     public required StartGuideReferenceHolderImpl GuideReferenceHolder { get; init; }
 
-    //~ BoosterContinueScreenReferenceHolder
+    public required BoosterContinueScreenReferenceHolderBehaviour BoosterContinueScreenReferenceHolder { get; init; }
 
     //~ CarPartSaveScreenReferenceHolder
 
@@ -48,7 +48,7 @@ public sealed class ScreenSettings
 
     //~ DynamicChangeableSoundHolder
 
-    //~ BoostersGetScreenReferenceHolder
+    public required BoostersGetScreenReferenceHolderBehaviour BoostersGetScreenReferenceHolder { get; init; }
 
     //~ SettingsScreen
 

@@ -56,6 +56,10 @@ public sealed class ScreensOrchestrator(Members<Screen> screens, ScreensProxy sc
             return;
         }
 
+        // A popup that leaves the player steering reports its hide without having opened the proxy.
+        if (!screensProxy.IsScreenShown)
+            return;
+
         screensProxy.IsScreenShown = false;
         screensProxy.OnAllScreenHide();
     }

@@ -1,0 +1,31 @@
+namespace Ferrowind.Driver;
+
+public sealed partial class GameDriver
+{
+    public BoostersController Boosters => Get<BoostersController>();
+
+    public bool IsBoosterOffered => this.FindWidget("BoosterOffer/Panel") is not null;
+
+    public bool IsExtensionOffered => this.FindWidget("BoosterContinue/Panel") is not null;
+
+    /// <summary>The booster pickups that lie in the level or are dropping into it.</summary>
+    public List<SceneObject> Pickups => [.. Engine.Scenes.Roots.Where(root => root.ActiveSelf && root.Name.EndsWith("Pickup", StringComparison.Ordinal))];
+
+    /// <summary>Stops on the bridge, where the boosters' timers run.</summary>
+    public void LeaveIsland() => Pilot.DriveTo(new Vector2(0f, 17f), until: () => !Get<IslandState>().OnIsland);
+
+    /// <summary>Drives into the pickup, which opens its offer.</summary>
+    public void Touch(SceneObject pickup)
+    {
+        RunUntil(() => pickup.RequireComponentInChildren<Animator>().Enabled);
+        Pilot.DriveTo(pickup.Transform.Position.XZ, until: () => Get<BoostersGetScreenEventController>().IsShown);
+        this.WaitForWidget("BoosterOffer/Panel");
+    }
+
+    /// <summary>Skips to the end of a running booster's time and waits for the offer to extend it.</summary>
+    public void RunOut(BoosterType booster)
+    {
+        Boosters.TimeBoosters[booster].SetTime(0.05f);
+        this.WaitForWidget("BoosterContinue/Panel");
+    }
+}
