@@ -22,7 +22,10 @@ public sealed class Autopilot(GameDriver game)
     private Vector2 _grip;
     private (int Level, int Lane) _next;
 
-    /// <summary>Called in every frame in which a screen keeps the pilot from steering, for example to close that screen.</summary>
+    /// <summary>
+    /// Called in every frame in which a screen keeps the pilot from steering. Without it the pilot closes ads, and whatever
+    /// pops up away from the island.
+    /// </summary>
     public Action? WhenLocked { get; set; }
 
     /// <summary>The vehicle's x and z.</summary>
@@ -36,8 +39,7 @@ public sealed class Autopilot(GameDriver game)
         var joystick = game.Get<Joystick>();
         if (game.Get<PlayerController>().InputLocked)
         {
-            WhenLocked?.Invoke();
-            game.Step();
+            WaitOutScreen();
         }
         else if (game.Mouse.IsDown && joystick.Background.SceneObject.ActiveSelf)
         {
@@ -148,8 +150,22 @@ public sealed class Autopilot(GameDriver game)
             }
         }
 
-        WhenLocked?.Invoke();
+        WaitOutScreen();
+    }
+
+    private void WaitOutScreen()
+    {
+        (WhenLocked ?? Dismiss)();
         game.Step();
+    }
+
+    /// <summary>A free booster cannot be declined, so it is taken.</summary>
+    private void Dismiss()
+    {
+        if (game.IsAdShown)
+            game.CloseAd();
+        else if (!game.Get<IslandState>().OnIsland && (game.FindWidget("Close") ?? game.FindWidget("BoosterOffer/Free")) is { } way)
+            game.Mouse.Click(way);
     }
 
     private void Travel(Vector2 target, Func<bool> done, bool brakes)

@@ -4,13 +4,16 @@ namespace Ferrowind.Driver;
 internal static class RoutePlanner
 {
     /// <summary>The width that is kept free of walls on either side of a leg.</summary>
-    private const float WallClearance = 1.2f;
+    private const float WallClearance = 1.1f;
 
     /// <summary>The vehicle's nose swings this wide when it turns.</summary>
     private const float ZoneClearance = 2.6f;
 
-    /// <summary>The island's middle lane and the far end of the bridge.</summary>
-    private static readonly Vector2[] Landmarks = [new(0f, -12f), new(0f, -4.5f), Vector2.Zero, new(0f, 5.5f), new(0f, 26f)];
+    private const float PickupClearance = 1.3f;
+
+    /// <summary>The island's middle lane, the side of the bridge that leads past a pickup on it, and its far end.</summary>
+    private static readonly Vector2[] Landmarks =
+        [new(0f, -12f), new(0f, -4.5f), Vector2.Zero, new(0f, 5.5f), new(3.35f, 11f), new(3.35f, 24f), new(0f, 27f)];
 
     /// <summary>The points to drive to, ending with the target. With no free way it is the straight one.</summary>
     public static List<Vector2> Plan(Vector2 start, Vector2 target, IEnumerable<Vector2> partCenters)
@@ -34,10 +37,13 @@ internal static class RoutePlanner
 
     private static bool IsFree(Vector2 from, Vector2 to, Vector2 start, Vector2 target) =>
         Along(from, to, WallClearance, Layers.Wall).Length == 0
-        && Along(from, to, ZoneClearance, Layers.VehicleZone).All(zone => !OpensAScreen(zone) || IsAt(zone, start) || IsAt(zone, target));
+        && Along(from, to, ZoneClearance, Layers.VehicleZone).Where(OpensAScreen).All(zone => IsAt(zone, start) || IsAt(zone, target))
+        && Along(from, to, PickupClearance, Layers.VehicleZone).Where(IsPickup).All(pickup => IsAt(pickup, target));
 
     private static bool OpensAScreen(Collider zone) =>
         zone.GetComponent<ExclusiveZoneBehaviour>() is not null || zone.GetComponent<VisitedZoneBehaviour>() is not null;
+
+    private static bool IsPickup(Collider zone) => zone.Transform.Parent is null;
 
     private static bool IsAt(Collider zone, Vector2 point) =>
         zone.Bounds.Intersects(Bounds.Around(point.AtHeight(1f), new Vector3(ZoneClearance * 2f)));

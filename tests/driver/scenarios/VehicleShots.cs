@@ -21,7 +21,7 @@ internal static class VehicleShots
     [Shot("straining")]
     public static void Straining(GameDriver game)
     {
-        var redScreen = game.Boot(save => save.LevelIndex = 3).Get<VFXSettings>().RedScreenImage;
+        var redScreen = game.PastGuides().Boot(save => save.LevelIndex = 3).Get<VFXSettings>().RedScreenImage;
         game.Pilot.Steer(Vector2.UnitY, seconds: 6f);
         game.Pilot.CutUntil(() => redScreen.Color.A > 0.7f);
     }
@@ -29,12 +29,12 @@ internal static class VehicleShots
     [Shot("upgrade-sparks")]
     public static void UpgradeSparks(GameDriver game)
     {
-        game.Boot().Get<CameraFollow>().PlayerIsUpgrading = true;
+        game.PastGuides().Boot().Get<CameraFollow>().PlayerIsUpgrading = true;
         game.Pilot.Steer(-Vector2.One * 0.1f, seconds: 1.5f);
         game.Pilot.Stop();
         game.Get<BladeHandler>().UpgradeBladeForm();
         game.Run(0.25f);
     }
 
-    private static void Load(GameDriver game) => game.Boot(save => (save.LevelIndex, save.BladeSteelIndex) = (1, 4)).Pilot.FillTrunk();
+    private static void Load(GameDriver game) => game.PastGuides().Boot(save => (save.LevelIndex, save.BladeSteelIndex) = (1, 4)).Pilot.FillTrunk();
 }

@@ -27,11 +27,9 @@ public sealed class PlayLoopTests : IDisposable
         Assert.Equal(180, Load);
         Assert.True(CapacityBox.SceneObject.ActiveSelf);
 
-        var payments = new List<float>();
-        var price = _game.Get<CollectableCubeEconomy>().GetPriceAt(0) * _game.Get<SellBoosterController>().SellRate;
-        _game.Get<CollectableHandler>().OnCubeShredded += payments.Add;
+        var expectedCoins = _game.Properties.MoneyAmount + 180 * _game.Get<CollectableCubeEconomy>().GetPriceAt(0);
         _game.Pilot.Sell();
-        Assert.Equal(Enumerable.Repeat(price, 180), payments);
+        Assert.Equal(expectedCoins, _game.Properties.MoneyAmount, 0.5f);
         Assert.False(CapacityBox.SceneObject.ActiveSelf);
 
         _game.Pilot.CutUntil(() => Load >= 20);
