@@ -5,12 +5,11 @@ public static class CubeShots
     [Shot("cube-cutting")]
     public static void CubeCutting(GameDriver game)
     {
-        game.Boot(save =>
+        game.PastGuides().Boot(save =>
         {
             save.LevelIndex = 3;
             save.BladeSteelIndex = 8;
             save.BladeWidthIndex = 4;
-            save.IsStartGuideShown = true;
         });
 
         var counter = game.Get<CubesCounter>();
