@@ -22,7 +22,7 @@ internal static class VehicleShots
     public static void Straining(GameDriver game)
     {
         var redScreen = game.PastGuides().Boot(save => save.LevelIndex = 3).Get<VFXSettings>().RedScreenImage;
-        game.Pilot.Steer(Vector2.UnitY, seconds: 6f);
+        game.Pilot.CutUntil(() => game.Get<CubesCounter>().CurrentProgress > 70);
         game.Pilot.CutUntil(() => redScreen.Color.A > 0.7f);
     }
 
