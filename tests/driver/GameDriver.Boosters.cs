@@ -22,6 +22,13 @@ public sealed partial class GameDriver
         this.WaitForWidget("BoosterOffer/Panel");
     }
 
+    /// <summary>Closes the offer, or takes the booster where it is free and the offer cannot be closed.</summary>
+    public void DismissBoosterOffer()
+    {
+        Mouse.Release();
+        Mouse.Click(this.FindWidget("BoosterOffer/Close") ?? this.WaitForWidget("BoosterOffer/TakeFree"));
+    }
+
     /// <summary>Skips to the end of a running booster's time and waits for the offer to extend it.</summary>
     public void RunOut(BoosterType booster)
     {

@@ -7,7 +7,7 @@ internal static class BoosterTemplates
 {
     /// <summary>The height of the vehicle's spawn point, at which a dropped pickup's origin comes to rest.</summary>
     private const float DropHeight = 1.5f;
-    private const float PickupScale = 1.35f;
+    private const float PickupScale = 1.6f;
     private const int FieldArrows = 24;
 
     private static readonly AnimationState Floating = new(
@@ -47,7 +47,7 @@ internal static class BoosterTemplates
 
     private static SceneObject Pickup(BoosterType type, Mesh mesh, Color color, float originHeight = DropHeight)
     {
-        var halo = Shown("Halo", Primitives.Quad, Material.Overlay(color.Lighter(0.5f), SoftShapes.Glow)).Scaled(7.5f);
+        var halo = Shown("Halo", Primitives.Quad, Material.Overlay(color.Lighter(0.5f), SoftShapes.Glow)).Scaled(9f);
         halo.Transform.LocalPosition = Vector3.Up * 0.12f;
         halo.Transform.LocalEulerAngles = Vector3.Right * 90f;
 
@@ -55,7 +55,7 @@ internal static class BoosterTemplates
         model.Transform.LocalPosition = Vector3.Up * 0.15f;
 
         return new SceneObject($"{type}Pickup") { Layer = Layers.VehicleZone }
-            .With(new SphereCollider { IsTrigger = true, Center = Vector3.Up * (1.1f - originHeight), Radius = 1.9f })
+            .With(new SphereCollider { IsTrigger = true, Center = Vector3.Up * (1.1f - originHeight), Radius = 2.1f })
             .Adopt(
                 Placed("Stand", Vector3.Down * originHeight).Adopt(halo, model, Placed("Twinkles", Vector3.Up * 2f).With(Twinkles())),
                 Placed(BoostersSettings.DestroyParticlesName, Vector3.Up * (DropHeight - originHeight)).With(Burst(color)));

@@ -12,7 +12,7 @@ public static class BoosterShots
         {
             var pickup = game.Get<BoostersInLevelImpl.Factory>().Create(type);
             var height = type == BoosterType.MaxUpgrade ? 0f : game.Get<CarProxy>().SpawnPoint.Position.Y;
-            pickup.BoosterObject.Transform.Position = new Vector3(index % 3 * 6f - 6f, height, 22f + index / 3 * 6f);
+            pickup.BoosterObject.Transform.Position = new Vector3(index % 3 * 7f - 7f, height, 22f + index / 3 * 6.5f);
             pickup.Animator.Enabled = true;
         }
 

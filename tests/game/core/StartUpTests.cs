@@ -43,6 +43,9 @@ public sealed class StartUpTests
     [InlineData(PreferenceKeys.GarageData, "{ \"arches\": ")]
     [InlineData(PreferenceKeys.GarageData, """{"arches":{"isSelected":true,"selectedIndex":99},"pipes":{"type":1}}""")]
     [InlineData(PreferenceKeys.PartsTimeData, """{"partTimeData":[{"BoosterType":6,"Seconds":5,"Index":99}]}""")]
+    [InlineData(PreferenceKeys.BoostersTimeData, """{"boosterTimeDatas":[{"BoosterType":7,"Seconds":5}]}""")]
+    [InlineData(PreferenceKeys.BoostersTimeData, """{"boosterTimeDatas":[{"BoosterType":1},{"BoosterType":1}]}""")]
+    [InlineData(PreferenceKeys.BoostersTimeData, """{"boosterTimeDatas":null}""")]
     public void ADamagedValueIsLoggedAndReplaced(string key, string text)
     {
         using var game = new GameDriver();

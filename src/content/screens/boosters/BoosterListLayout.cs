@@ -23,6 +23,6 @@ internal static class BoosterListLayout
     private static SceneObject Row(string name, SceneObject content) =>
         Ui.Picture(name, Skins.Track, RowWidth, RowHeight).Playing(Motions.PopIn).Adopt(
             content,
-            Ui.Picture("Medallion", Tone.Teal.Round, 106f, 106f).CenteredAt(Anchor.Left, 10f, -2f),
+            Ui.Picture("Medallion", Skins.Knob, 108f, 108f).CenteredAt(Anchor.Left, 10f, -2f),
             Ui.Picture("Icon", null, 80f, 80f).CenteredAt(Anchor.Left, 10f, 2f));
 }
