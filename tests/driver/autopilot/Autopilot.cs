@@ -164,7 +164,7 @@ public sealed class Autopilot(GameDriver game)
     {
         if (game.IsAdShown)
             game.CloseAd();
-        else if (!game.Get<IslandState>().OnIsland && (game.FindWidget("Close") ?? game.FindWidget("BoosterOffer/Free")) is { } way)
+        else if (!game.Get<IslandState>().OnIsland && (game.FindWidget("Close") ?? game.FindWidget("BoosterOffer/TakeFree")) is { } way)
             game.Mouse.Click(way);
     }
 

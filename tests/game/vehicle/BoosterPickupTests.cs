@@ -150,6 +150,21 @@ public sealed class BoosterPickupTests : IDisposable
         Assert.True(IsAtWork(MaxUpgrade));
     }
 
+    [Fact]
+    public void TheUpgradePopupShowsTheRealFormAndWheelsDuringTheMaximum()
+    {
+        _game.Boot().Boosters.AddTimeBooster(MaxUpgrade, BoosterPayment.Free);
+        var forms = _game.Get<BladeHandler>().LastBladesParent.Blades;
+
+        _game.OpenUpgrades();
+        _game.Run(0.5f);
+        Assert.True(forms[0].SceneObject.ActiveSelf && Car.Car.Wheels[0].SceneObject.ActiveSelf);
+
+        _game.CloseUpgrades();
+        _game.Run(0.5f);
+        Assert.True(forms[^1].SceneObject.ActiveSelf && IsAtWork(MaxUpgrade));
+    }
+
     private BoosterType Next() => _game.Get<InLevelBoosterOrder>().TryGetNextBooster(out var type) ? type : Unknown;
 
     /// <summary>Skips the boosters that come before it in the order, and cuts until it has dropped and landed.</summary>

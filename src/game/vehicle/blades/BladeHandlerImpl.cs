@@ -12,6 +12,9 @@ public sealed class BladeHandlerImpl(
 
     private readonly List<BladesParent> _rows = [];
 
+    /// <summary>The boosted form, except while the upgrade popup shows the one that is owned.</summary>
+    private int _shownForm;
+
     public event Action? OnUpdatedBladeSize;
 
     public event Action<Collider, SceneObject>? OnBladeTriggerEnterEvent;
@@ -139,13 +142,18 @@ public sealed class BladeHandlerImpl(
 
     private void ShowRows(int width)
     {
+        _shownForm = stage.BladeFormsTempIndex;
         Retexture(stage.BladeSteelTempIndex);
         ShowWidth(width);
     }
 
     private void HideBlades() => _rows.ForEach(row => row.Hide());
 
-    private void ShowForm(int form) => _rows.ForEach(row => row.Show(form, stage.BladeWidthTempIndex));
+    private void ShowForm(int form)
+    {
+        _shownForm = form;
+        _rows.ForEach(row => row.Show(form, stage.BladeWidthTempIndex));
+    }
 
     private void Retexture(int steel) =>
         _rows.ForEach(row => row.Retexture(stage.BladeFormsTempIndex, stage.BladeWidthTempIndex, steel));
@@ -156,7 +164,7 @@ public sealed class BladeHandlerImpl(
         if (_rows is not [.., var front])
             return;
 
-        _rows.ForEach(row => row.Show(stage.BladeFormsTempIndex, width));
+        _rows.ForEach(row => row.Show(_shownForm, width));
 
         // The two boxes meet at the centre line, and reach from the front row back past the first.
         var size = new Vector3(front.ColliderSizes[width], front.Left.Size.Y, BaseColliderSizeZ + RowSpacing * (_rows.Count - 1));
