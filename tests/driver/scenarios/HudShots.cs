@@ -3,14 +3,14 @@ namespace Ferrowind.Driver;
 public static class HudShots
 {
     [Shot("hud")]
-    public static void Hud(GameDriver game) => game.Boot().Run(0.5f);
+    public static void Hud(GameDriver game) => game.PastGuides().Boot().Run(0.5f);
 
     [Shot("hud-busy")]
     public static void EverythingAtOnce(GameDriver game)
     {
         var hud = Cutting(game, stars: 2, progress: 0.8f);
         var trunk = game.Get<TrunkSliderController>();
-        trunk.SetCurrentAmountCubes(165);
+        trunk.SetCurrentAmountCubes(game.Get<EconomyCalculator>().TrunkCapacity * 9 / 10);
         trunk.ResetSlider();
 
         hud.NoAdsHolder.SceneObject.SetActive(true);
@@ -51,12 +51,12 @@ public static class HudShots
     }
 
     [Shot("map-first")]
-    public static void FirstMap(GameDriver game) => game.Boot().OpenMap();
+    public static void FirstMap(GameDriver game) => game.PastGuides().Boot().OpenMap();
 
     [Shot("map")]
     public static void Map(GameDriver game)
     {
-        var map = game.Boot(save => save.LevelIndex = 11).Get<MapLevelDatabase>();
+        var map = game.PastGuides().Boot(save => save.LevelIndex = 11).Get<MapLevelDatabase>();
         map.CreateNextLevel();
         map.CurrentLevel.IsPassed = true;
         foreach (var level in map.MapLevelsData.LevelsData)
@@ -68,7 +68,7 @@ public static class HudShots
     /// <summary>The vehicle at work, under a level gauge that is posed rather than earned.</summary>
     private static CustomGameScreenReferenceHolderBehaviour Cutting(GameDriver game, int stars, float progress)
     {
-        game.Boot(save => (save.LevelIndex, save.MoneyAmount, save.DiamondAmount, save.IsStartGuideShown) = (1, 12480f, 75f, true));
+        game.PastGuides().Boot(save => (save.LevelIndex, save.MoneyAmount, save.DiamondAmount) = (1, 12480f, 75f));
         game.Pilot.CutUntil(() => game.Get<CollectableHandler>().CurrentCollectedCube > 10);
         game.Pilot.Stop();
         game.Run(1f);

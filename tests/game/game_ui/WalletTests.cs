@@ -42,13 +42,15 @@ public sealed class WalletTests
         var trunk = game.Get<CollectableHandler>();
 
         game.Pilot.CutUntil(() => trunk.CurrentCollectedCube > 5);
-        Assert.Contains($"{trunk.CurrentCollectedCube}/180", game.VisibleTexts());
+        Assert.Contains(Gauge(trunk.CurrentCollectedCube), game.VisibleTexts());
 
         game.Pilot.Sell();
         game.Run(5f);
         Assert.True(game.Properties.MoneyAmount > 350f);
         Assert.Contains(TextExtensions.Format(game.Properties.MoneyAmount), game.VisibleTexts());
-        Assert.Contains("0/180", game.VisibleTexts());
+        Assert.Contains(Gauge(0), game.VisibleTexts());
+
+        string Gauge(int load) => $"{load}/{game.Get<EconomyCalculator>().TrunkCapacity}";
     }
 
     [Fact]
