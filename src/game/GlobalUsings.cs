@@ -8,3 +8,4 @@ global using Ferrowind.Game.ScreensPackage;
 global using Ferrowind.Game.Shop;
 global using Ferrowind.Game.Events;
 global using Ferrowind.Game.Ghosts;
+global using Ferrowind.Game.RewardsPackage;
