@@ -15,10 +15,10 @@ internal static class GameCanvas
         //~ SpecialOfferButtonReferenceHolderBehaviour
         GuideReferenceHolder = GuidesLayout.Build(canvas),
         BoosterContinueScreenReferenceHolder = BoosterContinueLayout.Build(canvas),
-        //~ CarPartSaveScreenReferenceHolder
+        CarPartSaveScreenReferenceHolder = CarPartLayout.Build(canvas),
         UpgradeScreen = UpgradeLayout.Build(canvas),
-        //~ CarShopReferenceHolderBehaviour
-        //~ GarageScreenReferenceHolder
+        CarShopReferenceHolderBehaviour = BodyShopLayout.Build(canvas),
+        GarageScreenReferenceHolder = GarageLayout.Build(canvas),
         //~ DailyMissionsHolder
         //~ PrizeSettings
         //~ DailyMissionsSettings

@@ -15,6 +15,7 @@ internal static class ProjectTemplate
             SplashSettings = new SplashSettings(),
             GdprUiSettings = new GdprUiSettings { GDPRTemplate = ConsentPopup.Build() },
             RollingSettings = RollTemplates.RollingSettings(),
-            CarPartSettings = new CarPartSettings { ArchTemplate = new SceneObject("Arches"), PipeTemplate = new SceneObject("Pipes") },
+            CarPartSettings = CarPartTemplates.Parts(),
+            GarageSettings = CarPartTemplates.Garage(),
         }).Adopt(ServiceViews.BannerBackgroundHolder());
 }

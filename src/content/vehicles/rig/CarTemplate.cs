@@ -53,7 +53,7 @@ internal static class CarTemplate
             });
     }
 
-    private static SceneObject Part(string name, Mesh mesh, Material paint)
+    public static SceneObject Part(string name, Mesh mesh, Material paint)
     {
         var part = new SceneObject(name);
         part.AddMesh(mesh, paint);
@@ -61,7 +61,7 @@ internal static class CarTemplate
         return part;
     }
 
-    private static SceneObject WheelSet(int level, IEnumerable<WheelPiece> pieces, Material paint, Material tread)
+    public static SceneObject WheelSet(int level, IEnumerable<WheelPiece> pieces, Material paint, Material tread)
     {
         var set = new SceneObject($"Wheels{level}");
         set.SetActive(false);

@@ -20,11 +20,15 @@ public interface IClickHandler
 
 public interface IDragHandler
 {
-    void OnBeginDrag(PointerEvent pointer);
+    void OnBeginDrag(PointerEvent pointer)
+    {
+    }
 
     void OnDrag(PointerEvent pointer);
 
-    void OnEndDrag(PointerEvent pointer);
+    void OnEndDrag(PointerEvent pointer)
+    {
+    }
 }
 
 public interface IWheelHandler

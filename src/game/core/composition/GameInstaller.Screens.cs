@@ -26,14 +26,14 @@ public sealed partial class GameInstaller
 
     private void BindBodyShopAndHud(Binder binder)
     {
-        //~ CarRendererImpl
-        //~ CarShopIAPBodyInfoImpl
-        //~ CarShopBodyDatabaseImpl
+        binder.Bind<CarRendererImpl>();
+        binder.Bind<CarShopIAPBodyInfoImpl>();
+        binder.Bind<CarShopBodyDatabaseImpl>();
         //~ ScreensControllerImpl
-        //~ CarShopScreenEventControllerImpl (made by CarShopScreenFactory)
+        binder.Bind<CarShopScreenEventControllerImpl>().MadeBy<CarShopScreenFactory>();
         binder.Instance(ScreenSettings.GameScreen);
         binder.Bind<CustomGameScreenImpl>();
-        //~ CarShopProductControllerImpl.Factory (factory (CarShopProductView) -> CarShopProductControllerImpl)
+        binder.Bind<CarShopProductControllerImpl.Factory>();
         binder.Bind<GameScreenEventsControllerImpl>();
         //~ CustomSettingsScreenReferenceHolderBehaviour (instance held by ScreenSettings)
         //~ QuickPurchaseScreenReferenceHolderBehaviourImpl (instance held by ScreenSettings)
@@ -149,17 +149,18 @@ public sealed partial class GameInstaller
 
     private void BindGarage(Binder binder)
     {
-        //~ CarPartSaveScreenReferenceHolder (instance held by ScreenSettings)
-        //~ CarPartSaveScreenImpl
-        //~ CarPartSaveScreenEventsControllerImpl
-        //~ GarageScreenReferenceHolder (instance held by ScreenSettings)
-        //~ GarageCarHolder (contract only; instance held by the garage screen's holder)
-        //~ GarageInputBehaviour (instance held by the garage screen's holder; without a scope)
-        //~ GarageCreatorImpl
-        //~ GarageControllerImpl
-        //~ GarageCarController (contract only, made by GarageCarControllerFactory)
-        //~ GarageScreenImpl
-        //~ GarageScreenEventsControllerImpl
+        binder.Bind<CarPartCheckout>();
+        binder.Instance(ScreenSettings.CarPartSaveScreenReferenceHolder);
+        binder.Bind<CarPartSaveScreenImpl>();
+        binder.Bind<CarPartSaveScreenEventsControllerImpl>();
+        binder.Instance(ScreenSettings.GarageScreenReferenceHolder);
+        binder.Instance(ScreenSettings.GarageScreenReferenceHolder.CarHolder).Only();
+        binder.Instance(ScreenSettings.GarageScreenReferenceHolder.GarageInput);
+        binder.Bind<GarageCreatorImpl>();
+        binder.Bind<GarageControllerImpl>();
+        binder.Bind<GarageCarController>().Only().MadeBy<GarageCarControllerFactory>();
+        binder.Bind<GarageScreenImpl>();
+        binder.Bind<GarageScreenEventsControllerImpl>();
     }
 
     private void BindEvent(Binder binder)

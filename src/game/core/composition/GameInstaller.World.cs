@@ -53,9 +53,9 @@ public sealed partial class GameInstaller
         binder.Bind<SellBoosterControllerImpl>();
         binder.Instance(LateUpdateBehaviour);
         binder.Bind<DroneBoosterControllerImpl>();
-        //~ DetailInLevelFactoryImpl
+        binder.Bind<DetailInLevelFactoryImpl>();
         binder.Bind<CarDetailerImpl>();
-        //~ DetailHandlerImpl
+        binder.Bind<DetailHandlerImpl>();
         binder.Instance<GarageCollider>(IslandColliders.GarageCollider).Only();
         binder.Bind<PipeParticlesController>().Only().MadeBy<PipeParticlesControllerFactory>();
     }

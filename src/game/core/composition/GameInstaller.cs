@@ -87,7 +87,7 @@ public sealed partial class GameInstaller : Installer
         binder.Instance(PathIndicatorSettings);
         binder.Instance(EconomyCurves);
         binder.Bind<RemoteConfigEconomyImpl>();
-        //~ CarShopReferenceHolderBehaviour (instance held by ScreenSettings)
+        binder.Instance(ScreenSettings.CarShopReferenceHolderBehaviour);
         binder.Instance(ScreenSettings.BoostersGetScreenReferenceHolder);
         binder.Bind<EconomyCalculatorImpl>();
         binder.Instance(VFXSettings);

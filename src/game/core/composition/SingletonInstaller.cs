@@ -11,7 +11,7 @@ public sealed class SingletonInstaller : Installer
 
     public required CarPartSettings CarPartSettings { get; init; }
 
-    //~ GarageSettings
+    public required GarageSettings GarageSettings { get; init; }
 
     public required CubeSettings CubeSettings { get; init; }
 
@@ -40,7 +40,7 @@ public sealed class SingletonInstaller : Installer
         binder.Bind<AttributionBehaviour>().MadeBy<Factory<AttributionBehaviour>>();
         binder.Bind<GameServicesInitializer>().MadeBy<Factory<GameServicesInitializer>>();
         binder.Instance(CarPartSettings);
-        //~ GarageSettings (instance, without a scope)
+        binder.Instance(GarageSettings);
         binder.Instance(CubeSettings);
         binder.Instance(RollingSettings);
         binder.Instance(PaletteSettings);

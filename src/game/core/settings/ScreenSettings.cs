@@ -22,13 +22,13 @@ public sealed class ScreenSettings
 
     public required BoosterContinueScreenReferenceHolderBehaviour BoosterContinueScreenReferenceHolder { get; init; }
 
-    //~ CarPartSaveScreenReferenceHolder
+    public required CarPartSaveScreenReferenceHolderBehaviour CarPartSaveScreenReferenceHolder { get; init; }
 
     public required UpgradeScreenReferenceHolderBehaviour UpgradeScreen { get; init; }
 
-    //~ CarShopReferenceHolderBehaviour
+    public required CarShopReferenceHolderBehaviour CarShopReferenceHolderBehaviour { get; init; }
 
-    //~ GarageScreenReferenceHolder
+    public required GarageScreenReferenceHolderBehaviour GarageScreenReferenceHolder { get; init; }
 
     //~ DailyMissionsHolder
 

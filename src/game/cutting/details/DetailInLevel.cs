@@ -22,3 +22,42 @@ public interface DetailInLevel
 
     void Disable();
 }
+
+public sealed class DetailInLevelImpl(SceneObject part, ParticleSystem destroyParticles, DetailType type, int index) : DetailInLevel
+{
+    private const float LockedSeconds = 1f;
+    private const float ShrinkSeconds = 0.25f;
+
+    private readonly float _creationTime = Time.Real;
+    private bool _isDestroyed;
+
+    public Transform Transform => part.Transform;
+
+    public DetailType Type => type;
+
+    public int Index => index;
+
+    public int Id => part.InstanceId;
+
+    public bool IsCollected { get; set; }
+
+    public bool Locked => Time.Real - _creationTime < LockedSeconds;
+
+    public void Destroy()
+    {
+        if (_isDestroyed)
+            return;
+
+        _isDestroyed = true;
+        part.RequireComponent<Collider>().Enabled = false;
+        destroyParticles.Transform.SetParent(null);
+
+        Transform.TweenScale(Vector3.Zero, ShrinkSeconds).OnComplete(() =>
+        {
+            destroyParticles.SceneObject.SetActive(true);
+            Disable();
+        }).Play();
+    }
+
+    public void Disable() => part.SetActive(false);
+}

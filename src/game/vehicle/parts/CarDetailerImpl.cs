@@ -7,8 +7,6 @@ public sealed class CarDetailerImpl(
     GarageDatabase garage,
     PipeParticlesController exhaust) : AutoDisposable, CarDetailer
 {
-    private const int None = -1;
-
     public List<DetailInLevel> DetailsInLevel { get; set; } = [];
 
     public override void Initialize()
@@ -19,7 +17,7 @@ public sealed class CarDetailerImpl(
 
     public void ShowCurrentParts()
     {
-        ShowArch(garage.TryGetArchStartIndex(out var arch) ? arch : None);
+        ShowArch(garage.TryGetArchStartIndex(out var arch) ? arch : Variants.None);
         if (garage.TryGetPipeStartIndex(out var pipe))
         {
             ShowPipe(pipe);
@@ -40,19 +38,19 @@ public sealed class CarDetailerImpl(
             _ => throw RuntimeUtils.LogAndCrash("This detail is not represented."),
         };
 
-        ShowOnly(parts, None);
-        car.PlaySwitch(effects, withParticles: true, () => ShowOnly(parts, index));
+        parts.ShowOnly(Variants.None);
+        car.PlaySwitch(effects, withParticles: true, () => parts.ShowOnly(index));
         if (type == DetailType.Pipe)
             exhaust.LoadTexture();
     }
 
-    public void ShowArch(int index) => ShowOnly(car.Arches, index);
+    public void ShowArch(int index) => car.Arches.ShowOnly(index);
 
-    public void ShowPipe(int index) => ShowOnly(car.Pipes, index);
+    public void ShowPipe(int index) => car.Pipes.ShowOnly(index);
 
-    public void HideAllArches() => ShowArch(None);
+    public void HideAllArches() => ShowArch(Variants.None);
 
-    public void HideAllPipes() => ShowPipe(None);
+    public void HideAllPipes() => ShowPipe(Variants.None);
 
     public void GetPairParts()
     {
@@ -78,14 +76,8 @@ public sealed class CarDetailerImpl(
         popup.OnShowSelectedPipe -= SwitchToPipe;
     }
 
-    private static void ShowOnly(SceneObject[] parts, int index)
-    {
-        for (var i = 0; i < parts.Length; i++)
-            parts[i].SetActive(i == index);
-    }
-
     private void SwitchToArch(bool isSelected, int index) =>
-        car.PlaySwitch(effects, withParticles: true, () => ShowArch(isSelected ? index : None));
+        car.PlaySwitch(effects, withParticles: true, () => ShowArch(isSelected ? index : Variants.None));
 
     private void SwitchToPipe(bool isSelected, int index) =>
         car.PlaySwitch(effects, withParticles: true, isSelected ? () => ShowPipe(index) : RemovePipe);

@@ -42,17 +42,11 @@ public sealed class CarUpgraderImpl(Car car, GameProperties properties, VFXSetti
 
     public void SetWheelsIndex(int newWheelsIndex, int oldWheelsIndex) => ShowWheels(newWheelsIndex);
 
-    private static void ShowOnly(IReadOnlyList<Component> parts, int index)
-    {
-        for (var i = 0; i < parts.Count; i++)
-            parts[i].SceneObject.SetActive(i == index);
-    }
-
-    private void ShowBody(int index) => ShowOnly(car.Bodies, index);
+    private void ShowBody(int index) => car.Bodies.ShowOnly(index);
 
     private void ShowWheels(int index)
     {
-        ShowOnly(car.Wheels, index);
+        car.Wheels.ShowOnly(index);
         WheelsRotators = [.. car.Wheels[index].WheelsRotators.Select(wheel => wheel.RequireComponent<WheelsRotator>())];
     }
 }

@@ -1,0 +1,121 @@
+namespace Ferrowind.Game.Shop;
+
+public sealed class CarRendererImpl(Scope scope, ShovelSettings settings, BladesParent.Factory bladesFactory, GameProperties properties)
+    : CarRenderer, IDelayedInitializable
+{
+    private const int LayerRenderObject = 6;
+    private const int PictureSize = 256;
+
+    /// <summary>The side of the cube into which the vehicle is fitted.</summary>
+    private const float CubeScale = 3f;
+
+    /// <summary>A slight look from above, which shows the roof and the bed.</summary>
+    private const float CameraPitch = 15f;
+
+    private static readonly Vector3 RoomPosition = new(1100f, 1100f, 0f);
+    private static readonly Vector3 CameraPosition = new(0f, 0f, -2.6f);
+    private static readonly Vector3 LocalPositionCar = new(0f, -0.7f, 0.104f);
+    private static readonly Vector3 CardOffset = new(0f, -0.5f, 0f);
+    private static readonly Quaternion RotationCar = Quaternion.Euler(0f, 220f, 0f);
+
+    private readonly Camera _camera = BuildRoom();
+    private Car _car = null!;
+    private BladesParent _blades = null!;
+    private SceneObject? _borrowedBody;
+
+    public void Initialize()
+    {
+        _car = scope.Instantiate(settings.CarTemplate, _camera.Transform.Parent).RequireComponent<Car>();
+        _blades = bladesFactory.Create(_car.Transform);
+        _car.SceneObject.SetLayerOfTree(LayerRenderObject);
+        _car.Wheels.ShowOnly(properties.WheelsIndex);
+        ShowBody(properties.BodyIndex);
+        Place(LocalPositionCar, RotationCar);
+
+        var size = _car.Bodies[properties.BodyIndex].RequireComponent<Renderer>().Bounds.Size;
+        _car.Transform.LocalScale = new Vector3(CubeScale / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+    }
+
+    public RenderTexture GetCarTextureWithWheel(int wheelNumber)
+    {
+        Place(LocalPositionCar, RotationCar);
+        _car.Wheels.ShowOnly(wheelNumber);
+        return TakePicture();
+    }
+
+    public RenderTexture GetCarTextureWithBody(int bodyNumber)
+    {
+        Place(LocalPositionCar + CardOffset, RotationCar);
+        ShowBody(bodyNumber);
+        return TakePicture();
+    }
+
+    public RenderTexture GetCarTextureWithBody(SceneObject body, Vector3 localPosition, Vector3 localScale)
+    {
+        Place(LocalPositionCar + localPosition, RotationCar);
+        _car.Transform.LocalScale += localScale;
+        ShowBody(Variants.None);
+
+        _borrowedBody = body.Instantiate(_car.Transform);
+        _borrowedBody.Layer = LayerRenderObject;
+        _borrowedBody.SetActive(true);
+        return TakePicture();
+    }
+
+    public RenderTexture GetCarTextureWithBodyAndBlade(
+        int bodyNumber, int bladeType, int size, int wheel, Quaternion rotation, Vector3 localPosition, Vector3 localScale)
+    {
+        Place(localPosition, rotation);
+        _car.Transform.LocalScale = localScale;
+        ShowBody(bodyNumber);
+        _car.Wheels.ShowOnly(wheel);
+        _blades.Show(bladeType, size);
+
+        if (_blades.Blades.ElementAtOrDefault(bladeType)?.BladeSizes.ElementAtOrDefault(size) is { } blade)
+            GiveBestSteel(blade.Transform);
+        return TakePicture();
+    }
+
+    /// <summary>The room is far from the level, and its camera sees nothing but the vehicle's copy.</summary>
+    private static Camera BuildRoom()
+    {
+        var eye = new SceneObject("RenderRoomCamera");
+        eye.SetActive(false);
+        eye.Transform.LocalPosition = CameraPosition;
+        eye.Transform.LocalEulerAngles = Vector3.Right * CameraPitch;
+
+        new SceneObject("RenderRoom").Adopt(eye).AddToScene().Transform.Position = RoomPosition;
+        return eye.Add(new Camera
+        {
+            Background = Color.Clear,
+            CullingMask = 1 << LayerRenderObject,
+            IsOrthographic = true,
+            OrthographicSize = 1.7f,
+            NearPlane = 0f,
+        });
+    }
+
+    private void Place(Vector3 position, Quaternion rotation) =>
+        (_car.Transform.LocalPosition, _car.Transform.LocalRotation) = (position, rotation);
+
+    private void ShowBody(int index)
+    {
+        _borrowedBody?.SetActive(false);
+        _car.Bodies.ShowOnly(index);
+    }
+
+    // On materials of its own, since the shared steel is the player's too.
+    private void GiveBestSteel(Transform blade)
+    {
+        for (var i = 0; i < blade.ChildCount; i++)
+            blade.GetChild(i).RequireComponent<Renderer>().OwnMaterial(i == 0 ? 1 : 0).MainTexture = _blades.BladeTextures[^1];
+    }
+
+    private RenderTexture TakePicture()
+    {
+        var picture = _camera.TargetTexture = new RenderTexture(PictureSize, PictureSize) { Name = "RenderCamToRenderTexture" };
+        _camera.Render();
+        _camera.TargetTexture = null;
+        return picture;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Ferrowind.Game.Shop;
+
+/// <summary>The screen in which arches and pipes are tried, fitted and bought.</summary>
+public interface GarageScreen : BaseScreen, Screen
+{
+    void ShowArchCategory();
+
+    void ShowPipeCategory();
+}
+
+public sealed class GarageScreenImpl(
+    GarageScreenReferenceHolder holder,
+    GameScreenEventsController hud,
+    GarageCarController podiumCar,
+    GarageController garage,
+    QuickPurchaseScreenEventController quickPurchase,
+    FerrowindAnalytics analytics,
+    FerrowindAdsManager ads,
+    CarDetailer detailer,
+    PipeParticlesController exhaust,
+    AudioHandler audio) : BaseScreenImpl(holder.Preset), GarageScreen, IDelayedInitializable, IDisposable
+{
+    public event Action<Screen>? OnScreenShown;
+
+    public event Action<Screen>? OnScreenHidden;
+
+    public event Action<Action>? OnTryShow;
+
+    public bool IsShown { get; private set; }
+
+    public void Initialize()
+    {
+        quickPurchase.OnHidden += TakeBackGemCounter;
+
+        var banner = new Vector2(0f, ads.BannerHeight);
+        holder.Podium.SizeDelta += banner;
+        holder.Categories.SizeDelta += banner;
+    }
+
+    public void Dispose() => quickPurchase.OnHidden -= TakeBackGemCounter;
+
+    public override void Show()
+    {
+        if (!IsShown)
+            OnTryShow?.Invoke(Open);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        hud.SetDefaultParentDiamondCounter();
+        hud.SetDefaultParentCoinCounter();
+        podiumCar.Hide();
+        garage.SaveData();
+        analytics.GarageClosed();
+        IsShown = false;
+        detailer.ShowCurrentParts();
+        OnScreenHidden?.Invoke(this);
+    }
+
+    public void ShowArchCategory()
+    {
+        BringToFront(holder.Arch, other: holder.Pipe);
+        garage.Show3DArches();
+        garage.Hide3DPipes();
+        if (IsShown)
+            audio.Clicked();
+    }
+
+    public void ShowPipeCategory()
+    {
+        BringToFront(holder.Pipe, other: holder.Arch);
+        garage.Hide3DArches();
+        garage.Show3DPipes();
+        audio.Clicked();
+    }
+
+    private static void BringToFront(GarageCategoryHolder tab, GarageCategoryHolder other)
+    {
+        tab.RectTransform.SetAsLastSibling();
+        tab.Button.RequireComponent<Image>().Sprite = tab.EnabledSprite;
+        other.Button.RequireComponent<Image>().Sprite = other.DisabledSprite;
+    }
+
+    private void Open()
+    {
+        new ScreenSafeArea { SafeButtom = ads.IsBannerAdShown() }.ApplySafeArea(holder.Content);
+        ShowArchCategory();
+        hud.SetParentDiamondCounter(holder.RectTransform);
+        hud.SetParentCoinCounter(holder.RectTransform);
+        podiumCar.Show();
+        garage.StartSelectParts();
+        exhaust.LoadTexture();
+        base.Show();
+        analytics.GarageOpened();
+        IsShown = true;
+        OnScreenShown?.Invoke(this);
+    }
+
+    private void TakeBackGemCounter()
+    {
+        if (IsShown)
+            hud.SetParentDiamondCounter(holder.RectTransform);
+    }
+}
