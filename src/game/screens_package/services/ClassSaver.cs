@@ -7,8 +7,8 @@ public interface ClassSaver
 
     void SerializingClass<T>(T record);
 
-    /// <summary>Null when there is none, or when it is unreadable, which is logged.</summary>
-    T? GetDeserializingClass<T>() where T : class;
+    /// <summary>Null when there is none, or when it is unreadable or not valid, which is logged.</summary>
+    T? GetDeserializingClass<T>(Func<T, bool>? isValid = null) where T : class;
 }
 
 /// <summary>Keeps the record as JSON under a preference key.</summary>
@@ -18,5 +18,6 @@ public sealed class ClassSaverToJson(string fileName) : ClassSaver
 
     public void SerializingClass<T>(T record) => Application.Preferences.WriteDocument(fileName, record);
 
-    public T? GetDeserializingClass<T>() where T : class => StoredDocument.Parse<T>(fileName, Application.Preferences.GetString(fileName));
+    public T? GetDeserializingClass<T>(Func<T, bool>? isValid = null) where T : class =>
+        StoredDocument.Parse(fileName, Application.Preferences.GetString(fileName), isValid);
 }

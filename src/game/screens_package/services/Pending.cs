@@ -15,13 +15,13 @@ public class PendingBehaviour : Component, Pending
 
     public void ExecuteLoopInSeconds(float seconds, int count, Action action) => StartRoutine(Loop(seconds, count, action));
 
-    private static Routine Once(float seconds, Action action)
+    internal static Routine Once(float seconds, Action action)
     {
         yield return Wait.Seconds(seconds);
         action();
     }
 
-    private static Routine Loop(float seconds, int count, Action action)
+    internal static Routine Loop(float seconds, int count, Action action)
     {
         for (var runs = 0; count < 0 || runs < count; runs++)
         {

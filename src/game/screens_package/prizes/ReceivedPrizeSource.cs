@@ -1,0 +1,9 @@
+namespace Ferrowind.Game.ScreensPackage;
+
+public enum ReceivedPrizeSource
+{
+    DailyMission,
+    ChestBox,
+    ChestRoom,
+    DailyBonus,
+}
