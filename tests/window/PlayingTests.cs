@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Ferrowind.Window.Tests;
 
 public sealed class PlayingTests : IDisposable
@@ -34,6 +36,29 @@ public sealed class PlayingTests : IDisposable
     }
 
     [Fact]
+    public void A_new_player_steers_into_the_workshop_buys_an_upgrade_and_drives_on()
+    {
+        const string widthButton = "408 419";
+        const string closeButton = "474 354";
+
+        FillDisplayWith(WaitForGameScene());
+
+        // The workshop lies ahead and to the right. The drag stays above the popup, so that it presses none of its buttons.
+        Patience.WaitUntil(() =>
+        {
+            _display.Do($"mousemove {Middle} 260 mousedown 1 sleep 0.3 mousemove {Middle + 44} 220 sleep 1 mouseup 1");
+            return IsUpgradePopupShown();
+        });
+
+        ClickUntil(widthButton, () => Stored("BladeSizeIndexField") > 0);
+        Assert.Equal((1, 0), (Stored("BladeSizeIndexField"), Stored("MoneyAmount")));
+
+        ClickUntil(closeButton, () => !IsUpgradePopupShown());
+        Patience.WaitUntil(() => IsStill() && ChangedShareByDrag(60) > DrivingShare);
+        Assert.DoesNotContain(" Error: ", _game.Log, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Losing_the_focus_pauses_the_game_until_it_comes_back()
     {
         var window = WaitForGameScene();
@@ -65,9 +90,7 @@ public sealed class PlayingTests : IDisposable
     [Fact]
     public void A_wide_window_shows_the_game_between_two_bars()
     {
-        var window = WaitForGameScene();
-
-        _display.Do($"windowmove {window} 0 0 windowsize {window} {VirtualDisplay.Width} {VirtualDisplay.Height}");
+        FillDisplayWith(WaitForGameScene());
 
         Patience.WaitUntil(() =>
         {
@@ -84,6 +107,30 @@ public sealed class PlayingTests : IDisposable
     {
         _game.WaitForLog("Loaded the scene 'Ferrowind'");
         return _display.Do("search --name ^Ferrowind$");
+    }
+
+    private void FillDisplayWith(string window) =>
+        _display.Do($"windowmove {window} 0 0 windowsize {window} {VirtualDisplay.Width} {VirtualDisplay.Height}");
+
+    private void ClickUntil(string point, Func<bool> done) => Patience.WaitUntil(() =>
+    {
+        _display.Do($"mousemove {point} sleep 0.2 mousedown 1 sleep 0.3 mouseup 1 sleep 2");
+        return done();
+    });
+
+    private int? Stored(string key)
+    {
+        var path = Path.Combine(_data.FullName, "preferences.json");
+        return File.Exists(path) ? (int?)JsonNode.Parse(File.ReadAllText(path))![key]?.GetValue<double>() : null;
+    }
+
+    /// <summary>Its first line lies across these rows, where nothing else is cream.</summary>
+    private bool IsUpgradePopupShown()
+    {
+        const int cream = 0xFFFAED;
+
+        var rows = _display.Capture()[(385 * VirtualDisplay.Width)..(445 * VirtualDisplay.Width)];
+        return rows.Average(pixel => Differ(pixel, cream, tolerance: 14) ? 0.0 : 1.0) > 0.08;
     }
 
     private bool IsStill() => ChangedShareAfter(TimeSpan.FromSeconds(1), RippleTolerance) < DrivingShare / 3;

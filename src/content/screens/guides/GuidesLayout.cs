@@ -8,8 +8,8 @@ internal static class GuidesLayout
     private static readonly AnimationState Steering = new(
         nameof(Steering),
         3.2f,
-        AnimationTrack.Move(Vector3.Up, 0f, 100f, 100f, 70f, 70f, 100f, 0f, 0f),
-        AnimationTrack.Move(Vector3.Right, 0f, 0f, 0f, -75f, 75f, 0f, 0f, 0f))
+        AnimationTrack.Move(Vector3.Up, 0f, 66f, 66f, 46f, 46f, 66f, 0f, 0f),
+        AnimationTrack.Move(Vector3.Right, 0f, 0f, 0f, -50f, 50f, 0f, 0f, 0f))
     { Loops = true };
 
     private static readonly AnimationState Tapping =
@@ -21,11 +21,10 @@ internal static class GuidesLayout
 
     public static StartGuideReferenceHolderImpl Build(SceneObject canvas)
     {
-        var hint = Ui.Box("SteeringHint", 900f, 480f).At(Anchor.Bottom, 0f, 290f).Untouchable().Hidden().Adopt(
-            Ui.Label(nameof(ILocalizedGame.DragToDrive), TextSize.Title).Size(900f, 100f).CenteredAt(Anchor.Top, 0f, -30f)
-                .Playing(Motions.Pulse),
-            Ui.Picture("Ring", Skins.StickRing, 300f, 300f).At(0f, -50f).Adopt(
-                Ui.Picture("Knob", Skins.Knob, 120f, 120f).Playing(Steering).Adopt(Hand())));
+        var hint = Ui.Panel("SteeringHint", 820f, 290f).At(Anchor.Bottom, 0f, 280f).Untouchable().Hidden().Adopt(
+            Ui.Label(nameof(ILocalizedGame.DragToDrive), TextSize.Title).Fill(310f, 50f, 50f, 36f).Tinted(Theme.Sunshine),
+            Ui.Picture("Ring", Tone.Blue.Round, 216f, 216f).CenteredAt(Anchor.Left, 164f, 8f).Adopt(
+                Ui.Picture("Knob", Skins.Knob, 96f, 96f).At(0f, 4f).Playing(Steering).Adopt(Hand())));
 
         canvas.Adopt(hint);
 

@@ -1,12 +1,14 @@
+using static Ferrowind.Content.Screens.UpgradeLineLayout;
+
 namespace Ferrowind.Content.Screens;
 
 /// <summary>The workshop's popup: a low panel with three tabs, which leaves the docked vehicle in view above it.</summary>
 internal static class UpgradeLayout
 {
     private const float PanelWidth = 1040f;
-    private const float PanelHeight = 716f;
+    private const float PanelHeight = 674f;
     private const float TabWidth = 284f;
-    private const float TitleHeight = 1040f;
+    private const float TitleHeight = 1085f;
 
     /// <summary>The popup is lifted over the ad banner, and must still take the presses below it.</summary>
     private const float BackdropOverhang = 400f;
@@ -15,23 +17,28 @@ internal static class UpgradeLayout
     {
         var bladeLines = Lines(
             "Lines",
-            UpgradeLineLayout.ForSale("Width", nameof(ILocalizedGame.IncreaseWidth), "BladeWidth", Tone.Orange, out var width),
-            UpgradeLineLayout.ForSale("Steel", nameof(ILocalizedGame.UpgradeSteel), "BladeSteel", Tone.Blue, out var steel),
-            UpgradeLineLayout.ForSale("Form", nameof(ILocalizedGame.ChangeForm), "BladeForm", Tone.Violet, out var form));
+            ForSale(
+                "Width", nameof(ILocalizedGame.IncreaseWidth), "BladeWidth", Tone.Orange, BladeModels.WidthCount, out var width),
+            ForSale(
+                "Steel", nameof(ILocalizedGame.UpgradeSteel), "BladeSteel", Tone.Blue, Steels.All.Count, out var steel),
+            ForSale(
+                "Form", nameof(ILocalizedGame.ChangeForm), "BladeForm", Tone.Violet, BladeModels.FormCount, out var form));
 
         var bladePage = Ui.Group("BladePage", bladeLines, NextStageLayout.Build(bladeLines, out var nextStage));
 
         var truckPage = Lines(
             "TruckPage",
-            UpgradeLineLayout.ForSale("Capacity", nameof(ILocalizedGame.IncreaseCarCapacity), "Trunk", Tone.Gold, out var capacity),
-            UpgradeLineLayout.ForSale("Wheels", nameof(ILocalizedGame.AddWheel), "Wheel", Tone.Teal, out var wheels),
-            UpgradeLineLayout.Locked("Backpack", nameof(ILocalizedGame.BackpackCapacity), "Cube", out var backpack));
+            ForSale(
+                "Capacity", nameof(ILocalizedGame.IncreaseCarCapacity), "Trunk", Tone.Gold, CarTemplate.TrunkLevels, out var capacity),
+            ForSale(
+                "Wheels", nameof(ILocalizedGame.AddWheel), "Wheel", Tone.Teal, WheelModels.All.Count, out var wheels),
+            Locked("Backpack", nameof(ILocalizedGame.BackpackCapacity), "Cube", out var backpack));
 
         var trolleyPage = Lines(
             "TrolleyPage",
             TrolleyNotice(),
-            UpgradeLineLayout.Locked("TrolleyCapacity", nameof(ILocalizedGame.IncreaseCapacity), "Trunk", out var trolleyCapacity),
-            UpgradeLineLayout.Locked("TrolleySize", nameof(ILocalizedGame.IncreaseSize), "Wheel", out var trolleySize));
+            Locked("TrolleyCapacity", nameof(ILocalizedGame.IncreaseCapacity), "Trunk", out var trolleyCapacity),
+            Locked("TrolleySize", nameof(ILocalizedGame.IncreaseSize), "Wheel", out var trolleySize));
 
         var popup = Ui.Group(
             "Popup",
@@ -72,9 +79,9 @@ internal static class UpgradeLayout
 
     /// <summary>The upper lines are drawn last, so that the guide's hand can reach down over the line below.</summary>
     private static SceneObject Lines(string name, params SceneObject[] lines) =>
-        Ui.Group(name, lines.Select((line, row) => line.At(0f, 9f + (1 - row) * (UpgradeLineLayout.Height + 12f))).Reverse());
+        Ui.Group(name, lines.Select((line, row) => line.At(0f, 9f + (1 - row) * (Height + 12f))).Reverse());
 
-    private static SceneObject TrolleyNotice() => Ui.Card("Notice", UpgradeLineLayout.Width, UpgradeLineLayout.Height, Tone.Teal).Adopt(
+    private static SceneObject TrolleyNotice() => Ui.Card("Notice", Width, Height, Tone.Teal).Adopt(
         Ui.Glow(260f, Color.White).CenteredAt(Anchor.Left, 190f, 4f),
         Ui.Icon("Trolley", 168f).CenteredAt(Anchor.Left, 190f, 0f).Playing(Motions.Bob),
         Ui.Label("Soon", TextSize.Title).Fill(330f, 30f, 50f, 20f).Saying(OrbelinL10NFactory.Create().ComingSoon));

@@ -4,24 +4,23 @@ namespace Ferrowind.Content.Screens;
 internal static class UpgradeLineLayout
 {
     public const float Width = 972f;
-    public const float Height = 204f;
+    public const float Height = 190f;
 
     private const float TextLeft = 200f;
     private const float ButtonsWidth = 404f;
     private const float GemButtonWidth = 170f;
-    private const float ButtonHeight = 112f;
+    private const float ButtonHeight = 106f;
     private const float ButtonInset = 20f;
-    private const int BarSections = 12;
 
-    public static SceneObject ForSale(string name, string title, string icon, Tone tone, out UpgradeHolder holder)
+    public static SceneObject ForSale(string name, string title, string icon, Tone tone, int levels, out UpgradeHolder holder)
     {
         var line = Ui.Card(name, Width, Height).Adopt(
-            Ui.Card("Tile", 160f, 160f, tone).At(Anchor.Left, 20f, 4f).Adopt(
+            Ui.Card("Tile", 156f, 150f, tone).At(Anchor.Left, 20f, 4f).Adopt(
                 Ui.Glow(160f, Color.White.WithAlpha(0.8f)),
-                Ui.Icon(icon, 128f).At(0f, 5f)),
-            Ui.Caption(title).Size(Width - TextLeft - ButtonInset, 56f).At(Anchor.TopLeft, TextLeft, -12f).Aligned(Anchor.Left)
+                Ui.Icon(icon, 120f).At(0f, 5f)),
+            Ui.Caption(title).Size(Width - TextLeft - ButtonInset, 56f).At(Anchor.TopLeft, TextLeft, -8f).Aligned(Anchor.Left)
                 .Get(out Text description),
-            Ui.Bar("Level", tone.Color, 330f, 60f).At(Anchor.BottomLeft, TextLeft, 50f).Adopt(Ui.Notches(BarSections))
+            Ui.Bar("Level", tone.Color, 330f, 60f).At(Anchor.BottomLeft, TextLeft, 47f).Adopt(Ui.Notches(levels - 1))
                 .Get(out Slider slider),
             Place(Ui.CoinButton("Coins"), ButtonsWidth).Get(out Button coins).Get(out Text coinPrice),
             Place(Compact("Gems", Tone.Violet, "Gem", Ui.Label("Text")), GemButtonWidth, ButtonsWidth - GemButtonWidth)
@@ -45,7 +44,7 @@ internal static class UpgradeLineLayout
     /// <summary>A faded line with a padlock in place of a price.</summary>
     public static SceneObject Locked(string name, string title, string icon, out UpgradeHolder holder)
     {
-        var line = ForSale(name, title, icon, Tone.Grey, out holder);
+        var line = ForSale(name, title, icon, Tone.Grey, levels: 2, out holder);
         holder.BuyForMoney.SceneObject.Hidden();
 
         return line
@@ -61,5 +60,5 @@ internal static class UpgradeLineLayout
         });
 
     private static SceneObject Place(SceneObject button, float width, float fromRight = 0f) =>
-        button.Size(width, ButtonHeight).At(Anchor.BottomRight, -ButtonInset - fromRight, 24f);
+        button.Size(width, ButtonHeight).At(Anchor.BottomRight, -ButtonInset - fromRight, 22f);
 }

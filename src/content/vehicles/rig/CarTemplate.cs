@@ -3,7 +3,7 @@ namespace Ferrowind.Content.Vehicles;
 /// <summary>The vehicle with every body, wheel set, arch and pipe built in and switched off.</summary>
 internal static class CarTemplate
 {
-    private const int TrunkLevels = 16;
+    public const int TrunkLevels = 16;
     private const float SlowestSpeed = 10f;
     private const float FastestSpeed = 16f;
     private const float MagnetRadius = 7f;
