@@ -34,6 +34,7 @@ public static class FerrowindGame
         VehicleEffects.AddResources(resources);
         MapArt.AddResources(resources);
         SkinResources.AddResources(resources);
+        LoadingLayout.AddResources(resources);
         ServiceViews.AddTo(resources);
     }
 }

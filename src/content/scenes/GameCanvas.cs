@@ -29,14 +29,14 @@ internal static class GameCanvas
         //~ DynamicChangeableHolder
         //~ DynamicChangeableSoundHolder
         BoostersGetScreenReferenceHolder = BoosterOfferLayout.Build(canvas),
-        //~ SettingsScreen
-        //~ ShopScreen
+        SettingsScreen = SettingsLayout.Build(canvas),
+        ShopScreen = ShopLayout.Build(canvas),
         //~ SpecialOfferReferenceHolder
         //~ MaxUpgradeSpecialOfferReferenceHolder
         //~ AllBoostersSpecialOfferReferenceHolder
-        //~ QuickPurchaseScreenReferenceHolderBehaviour
+        QuickPurchaseScreenReferenceHolderBehaviour = QuickPurchaseLayout.Build(canvas),
         FlightManager = FlightsLayout.Build(canvas),
-        //~ ConnectionLockScreenReferenceHolderBehaviour
-        //~ LoadingScreenReferenceHolder
+        ConnectionLockScreenReferenceHolderBehaviour = ConnectionLockLayout.Build(canvas),
+        LoadingScreenReferenceHolder = LoadingLayout.Build(canvas),
     };
 }

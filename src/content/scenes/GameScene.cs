@@ -40,6 +40,7 @@ internal static class GameScene
             DollarsParent = moneyLabels.Transform,
             GhostPlayerSettings = GhostLooks.Settings(),
             ScreenSettings = screens,
+            ShopSettings = ShopGoods.Shop,
             AudioSource = scope.Add<AudioSource>(),
             AudioSettings = Sounds.Effects,
             LocalizationCanvas = canvas.With(new SimpleLocalization()).Add<SimpleLocalizationUiComponent_Ferrowind_Canvas>(),

@@ -53,6 +53,16 @@ public static class Resources
     public static T Load<T>(string path) where T : class =>
         Find<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at the resource path '{path}'.");
 
+    /// <summary>Every asset of the type that has a recipe in the folder, in the order of their paths.</summary>
+    public static List<T> LoadAll<T>(string folder) where T : class =>
+    [
+        .. GameEngine.Current.Resources.Recipes
+            .Where(recipe => recipe.Type == typeof(T) && recipe.Path.StartsWith($"{folder}/", StringComparison.Ordinal))
+            .Select(recipe => recipe.Path)
+            .Order(StringComparer.Ordinal)
+            .Select(Load<T>),
+    ];
+
     /// <summary>Forgets the asset. It stays usable for whoever still holds it, and the next load makes it again.</summary>
     public static void Unload(object asset) => GameEngine.Current.Resources.Unload(asset);
 }

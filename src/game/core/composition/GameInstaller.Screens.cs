@@ -29,17 +29,17 @@ public sealed partial class GameInstaller
         binder.Bind<CarRendererImpl>();
         binder.Bind<CarShopIAPBodyInfoImpl>();
         binder.Bind<CarShopBodyDatabaseImpl>();
-        //~ ScreensControllerImpl
+        binder.Bind<ScreensControllerImpl>();
         binder.Bind<CarShopScreenEventControllerImpl>().MadeBy<CarShopScreenFactory>();
         binder.Instance(ScreenSettings.GameScreen);
         binder.Bind<CustomGameScreenImpl>();
         binder.Bind<CarShopProductControllerImpl.Factory>();
         binder.Bind<GameScreenEventsControllerImpl>();
-        //~ CustomSettingsScreenReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ QuickPurchaseScreenReferenceHolderBehaviourImpl (instance held by ScreenSettings)
+        binder.Instance(ScreenSettings.SettingsScreen);
+        binder.Instance(ScreenSettings.QuickPurchaseScreenReferenceHolderBehaviour);
         binder.Instance(ScreenSettings.GuideReferenceHolder);
-        //~ CustomSettingsScreenImpl
-        //~ SettingsScreenEventsControllerImpl
+        binder.Bind<CustomSettingsScreenImpl>();
+        binder.Bind<SettingsScreenEventsControllerImpl>();
         binder.Bind<SpeedVFXImpl>();
         binder.Bind<ScreenVFXImpl>();
     }
@@ -63,7 +63,7 @@ public sealed partial class GameInstaller
         binder.Bind<TrunkSliderControllerImpl>();
         binder.Bind<LevelProgressControllerImpl>();
         binder.Bind<CounterWaitImpl>();
-        //~ QuickPurchaseScreenEventControllerImpl
+        binder.Bind<QuickPurchaseScreenEventControllerImpl>();
         binder.Instance(ScreenSettings.UpgradeScreen);
         binder.Bind<CustomUpgradeScreenImpl>();
         binder.Bind<UpgradeScreenEventsControllerImpl>().MadeBy<UpgradeScreenControllerFactory>();
@@ -76,11 +76,11 @@ public sealed partial class GameInstaller
     {
         binder.Instance(ScreenSettings.FlightManager);
         binder.Bind<FlightManagerImpl>().MadeBy<FlightManagerFactory>();
-        //~ ShopScreenReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ ShopScreenImpl
-        //~ ShopScreenEventsControllerImpl
-        //~ GemsShopCategoryControllerImpl
-        //~ ForeverBoostersShopCategoryControllerImpl
+        binder.Instance(ScreenSettings.ShopScreen);
+        binder.Bind<ShopScreenImpl>();
+        binder.Bind<ShopScreenEventsControllerImpl>();
+        binder.Bind<GemsShopCategoryControllerImpl>();
+        binder.Bind<ForeverBoostersShopCategoryControllerImpl>();
     }
 
     private void BindPrizesAndMissions(Binder binder)
@@ -113,7 +113,7 @@ public sealed partial class GameInstaller
     private void BindBoosters(Binder binder)
     {
         binder.Instance(ScreenSettings.GameScreen.NoAdsHolder).Only();
-        //~ NoAdsEventsControllerImpl
+        binder.Bind<NoAdsEventsControllerImpl>();
         binder.Bind<BoostersGetScreenEventControllerImpl>();
         binder.Bind<BoosterContinueScreenControllerImpl>();
         binder.Bind<BoostersListControllerImpl>();
@@ -141,10 +141,10 @@ public sealed partial class GameInstaller
 
     private void BindOverlays(Binder binder)
     {
-        //~ ConnectionLockScreenEventControllerImpl
-        //~ ConnectionLockScreenControllerImpl
-        //~ LoadingScreenEventControllerImpl
-        //~ LoadingScreenControllerImpl
+        binder.Bind<ConnectionLockScreenEventControllerImpl>();
+        binder.Bind<ConnectionLockScreenControllerImpl>();
+        binder.Bind<LoadingScreenEventControllerImpl>();
+        binder.Bind<LoadingScreenControllerImpl>();
     }
 
     private void BindGarage(Binder binder)

@@ -20,7 +20,7 @@ public sealed partial class GameInstaller : Installer
 
     public required ScreenSettings ScreenSettings { get; init; }
 
-    //~ ShopSettings
+    public required ShopSettings ShopSettings { get; init; }
 
     //~ SpecialOfferSettings
 
@@ -92,18 +92,18 @@ public sealed partial class GameInstaller : Installer
         binder.Bind<EconomyCalculatorImpl>();
         binder.Instance(VFXSettings);
         binder.Instance(AudioSettings);
-        //~ GemsIAPSettings (instance held by ShopSettings)
-        //~ ForeverBoostersIAPSettings (instance held by ShopSettings)
+        binder.Instance(ShopSettings.GemsIAPSettings);
+        binder.Instance(ShopSettings.ForeverBoostersSettings);
         //~ SpecialOfferSettings (instance)
         //~ MaxUpgradeBoosterSpecialOfferSettings (instance)
         binder.Instance(BoostersSettings);
         binder.Instance(ScreenSettings.BoostersListReferenceHolder);
         binder.Instance(ScreenSettings.BoosterContinueScreenReferenceHolder);
-        //~ ConnectionLockScreenReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ LoadingScreenReferenceHolderBehaviour (instance held by ScreenSettings)
+        binder.Instance(ScreenSettings.ConnectionLockScreenReferenceHolderBehaviour);
+        binder.Instance(ScreenSettings.LoadingScreenReferenceHolder);
         binder.Instance(IslandTriggerSettings);
         //~ SpecialOfferButtonReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ AllBoostersSpecialOfferMiniReferenceHolderBehaviour (instance held by ScreenSettings)
+        binder.Instance(ScreenSettings.ShopScreen.AllBoostersSpecialOfferMini);
         //~ AllBoosterSpecialOfferPanelImpl
         binder.Instance(DestructibleTerrainSettings);
         binder.Instance(RuntimeBladeClipperSettings);

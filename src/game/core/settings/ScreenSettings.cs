@@ -50,9 +50,9 @@ public sealed class ScreenSettings
 
     public required BoostersGetScreenReferenceHolderBehaviour BoostersGetScreenReferenceHolder { get; init; }
 
-    //~ SettingsScreen
+    public required CustomSettingsScreenReferenceHolderBehaviour SettingsScreen { get; init; }
 
-    //~ ShopScreen
+    public required ShopScreenReferenceHolderBehaviour ShopScreen { get; init; }
 
     //~ SpecialOfferReferenceHolder
 
@@ -60,11 +60,11 @@ public sealed class ScreenSettings
 
     //~ AllBoostersSpecialOfferReferenceHolder
 
-    //~ QuickPurchaseScreenReferenceHolderBehaviour
+    public required QuickPurchaseScreenReferenceHolderBehaviourImpl QuickPurchaseScreenReferenceHolderBehaviour { get; init; }
 
     public required FlightManagerReferenceHolderBehaviour FlightManager { get; init; }
 
-    //~ ConnectionLockScreenReferenceHolderBehaviour
+    public required ConnectionLockScreenReferenceHolderBehaviour ConnectionLockScreenReferenceHolderBehaviour { get; init; }
 
-    //~ LoadingScreenReferenceHolder
+    public required LoadingScreenReferenceHolderBehaviour LoadingScreenReferenceHolder { get; init; }
 }
