@@ -19,15 +19,15 @@ internal static class GameCanvas
         UpgradeScreen = UpgradeLayout.Build(canvas),
         CarShopReferenceHolderBehaviour = BodyShopLayout.Build(canvas),
         GarageScreenReferenceHolder = GarageLayout.Build(canvas),
-        //~ DailyMissionsHolder
-        //~ PrizeSettings
-        //~ DailyMissionsSettings
-        //~ ProductsContainer
-        //~ DiamondProvider
-        //~ DiamondFlightSound
-        //~ DynamicChangeableProvider
-        //~ DynamicChangeableHolder
-        //~ DynamicChangeableSoundHolder
+        DailyMissionsHolder = MissionsLayout.Build(canvas),
+        PrizeSettings = PrizeCatalogue.Settings(canvas),
+        DailyMissionsSettings = canvas.Add(new DailyMissionsSettingsBehaviour { LevelShow = 2 }),
+        ProductsContainer = PrizeCatalogue.Build(canvas),
+        DiamondProvider = RewardWidgetsLayout.Icon(canvas),
+        DiamondFlightSound = RewardWidgetsLayout.FlightSounds(canvas),
+        DynamicChangeableProvider = RewardWidgetsLayout.Counter(canvas, isShown: false, out var packageCounter),
+        DynamicChangeableHolder = packageCounter,
+        DynamicChangeableSoundHolder = RewardWidgetsLayout.CounterSounds(canvas),
         BoostersGetScreenReferenceHolder = BoosterOfferLayout.Build(canvas),
         SettingsScreen = SettingsLayout.Build(canvas),
         ShopScreen = ShopLayout.Build(canvas),

@@ -85,28 +85,29 @@ public sealed partial class GameInstaller
 
     private void BindPrizesAndMissions(Binder binder)
     {
-        //~ ReceivedPrizeCallbacksImpl
-        //~ DiamondProviderBehaviour (instance held by ScreenSettings)
-        //~ DynamicChangeableNumberProviderBehaviour (instance held by ScreenSettings)
-        //~ DynamicChangeableNumberReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ DynamicChangeableNumberSoundReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ DiamondFlightSoundReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ DiamondFlightSoundImpl (made by CustomDiamondFlightSoundFactory)
-        //~ CustomAudioSourceGetter
-        //~ AudioPlayerImpl (made by AudioSourceGetterFactoryImpl)
-        //~ DiamondFlightManagerImpl (made by DiamondFlightManagerFactoryImpl)
-        //~ DynamicChangeableNumberSoundImpl (made by DynamicChangeableNumberSoundFactoryImpl)
-        //~ DynamicChangeableNumberImpl (made by DynamicChangeableNumberFactoryImpl)
-        //~ ProductsContainer (instance held by ScreenSettings)
-        //~ DailyMissionsValueCounterImpl
-        //~ DailyMissionsReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ PrizeSettingsProviderBehaviour (instance held by ScreenSettings)
-        //~ DailyMissionsSettingsBehaviour (instance held by ScreenSettings)
-        //~ CustomDailyMissionsButtonViewImpl
-        //~ CustomDailyMissionsButtonImpl
-        //~ LocalizedDailyMissionTaskImpl
-        //~ CustomPrizeSetterImpl
-        //~ CustomDailyMissionsImpl
+        binder.Bind<ReceivedPrizeCallbacksImpl>();
+        binder.Instance(ScreenSettings.DiamondProvider);
+        binder.Instance(ScreenSettings.DynamicChangeableProvider);
+        binder.Instance(ScreenSettings.DynamicChangeableHolder);
+        binder.Instance(ScreenSettings.DynamicChangeableSoundHolder);
+        binder.Instance(ScreenSettings.DiamondFlightSound);
+        binder.Bind<DiamondFlightSoundImpl>().MadeBy<CustomDiamondFlightSoundFactory>();
+        binder.Bind<CustomAudioSourceGetter>();
+        binder.Bind<AudioPlayerImpl>().MadeBy<AudioSourceGetterFactoryImpl>();
+        binder.Bind<DiamondFlightManagerImpl>().MadeBy<DiamondFlightManagerFactoryImpl>();
+        binder.Bind<DynamicChangeableNumberSoundImpl>().MadeBy<DynamicChangeableNumberSoundFactoryImpl>();
+        binder.Bind<DynamicChangeableNumberImpl>().MadeBy<DynamicChangeableNumberFactoryImpl>();
+        binder.Instance(ScreenSettings.ProductsContainer);
+        binder.Bind<DailyMissionsValueCounterImpl>();
+        binder.Instance(ScreenSettings.DailyMissionsHolder);
+        binder.Instance(ScreenSettings.PrizeSettings);
+        binder.Instance(ScreenSettings.DailyMissionsSettings);
+        binder.Bind<CustomDailyMissionsButtonViewImpl>();
+        binder.Bind<CustomDailyMissionsButtonImpl>();
+        binder.Bind<LocalizedDailyMissionTaskImpl>();
+        binder.Bind<CustomPrizeSetterImpl>();
+        binder.Bind<CustomDailyMissionsPanelsImpl.Factory>();
+        binder.Bind<CustomDailyMissionsImpl>();
         //~ DailyMissionsEventsControllerImpl
     }
 

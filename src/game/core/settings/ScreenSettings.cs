@@ -30,23 +30,23 @@ public sealed class ScreenSettings
 
     public required GarageScreenReferenceHolderBehaviour GarageScreenReferenceHolder { get; init; }
 
-    //~ DailyMissionsHolder
+    public required DailyMissionsReferenceHolderBehaviour DailyMissionsHolder { get; init; }
 
-    //~ PrizeSettings
+    public required PrizeSettingsProviderBehaviour PrizeSettings { get; init; }
 
-    //~ DailyMissionsSettings
+    public required DailyMissionsSettingsBehaviour DailyMissionsSettings { get; init; }
 
-    //~ ProductsContainer
+    public required ProductsContainer ProductsContainer { get; init; }
 
-    //~ DiamondProvider
+    public required DiamondProviderBehaviour DiamondProvider { get; init; }
 
-    //~ DiamondFlightSound
+    public required DiamondFlightSoundReferenceHolderBehaviour DiamondFlightSound { get; init; }
 
-    //~ DynamicChangeableProvider
+    public required DynamicChangeableNumberProviderBehaviour DynamicChangeableProvider { get; init; }
 
-    //~ DynamicChangeableHolder
+    public required DynamicChangeableNumberReferenceHolderBehaviour DynamicChangeableHolder { get; init; }
 
-    //~ DynamicChangeableSoundHolder
+    public required DynamicChangeableNumberSoundReferenceHolderBehaviour DynamicChangeableSoundHolder { get; init; }
 
     public required BoostersGetScreenReferenceHolderBehaviour BoostersGetScreenReferenceHolder { get; init; }
 
