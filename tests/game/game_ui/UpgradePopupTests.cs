@@ -75,6 +75,23 @@ public sealed class UpgradePopupTests
     }
 
     [Fact]
+    public void TooFewGemsOpenTheGemOfferWhichLeadsBackToThePopup()
+    {
+        using var game = InWorkshop(save => save.MoneyAmount = 0f);
+
+        game.BuyUpgrade(Item.Wheels, Payment.Gems);
+
+        Assert.True(game.Get<QuickPurchaseScreenEventController>().IsShown);
+        Assert.Equal((0, 0f), (game.Properties.WheelsIndex, game.Properties.DiamondAmount));
+
+        game.Mouse.Click("QuickPurchase/BigPack/Buy");
+        game.ConfirmPurchase();
+        game.Mouse.Click("QuickPurchase/Close");
+        game.BuyUpgrade(Item.Wheels, Payment.Gems);
+        Assert.Equal((1, true), (game.Properties.WheelsIndex, game.Get<PlayerController>().InputLocked));
+    }
+
+    [Fact]
     public void FinishingTheBladesOffersTheNextStageWhichStartsTheLinesAgain()
     {
         using var game = InWorkshop(save =>
