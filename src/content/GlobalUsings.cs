@@ -11,3 +11,4 @@ global using Ferrowind.Content.Screens;
 global using Ferrowind.Content.Looks;
 global using Ferrowind.Content.Levels;
 global using Ferrowind.Content.Ghosts;
+global using Ferrowind.Content.PackageScreens;

@@ -29,5 +29,5 @@ public sealed partial class PackageHost : Stage
     public HostAnalytics Analytics { get; } = new();
 
     /// <summary>Gives a screen's components the platform services that they ask for.</summary>
-    public void Inject(Component screen) => Engine.Scopes.Global.Inject(screen.SceneObject);
+    public void Inject(SceneObject screen) => Engine.Scopes.Global.Inject(screen);
 }
