@@ -6,6 +6,10 @@ public sealed partial class GameDriver
     /// <summary>The arches and pipes that lie in the level.</summary>
     public List<DetailInLevel> DroppedParts => Get<CarDetailer>().DetailsInLevel;
 
+    /// <summary>The indices of the parts that the vehicle shows; <see cref="Variants.None"/> for none.</summary>
+    public (int Arch, int Pipe) FittedParts =>
+        (Array.FindIndex(Get<Car>().Arches, arch => arch.ActiveSelf), Array.FindIndex(Get<Car>().Pipes, pipe => pipe.ActiveSelf));
+
     public bool IsPartOfferedOnTrial => this.FindWidget("CarPart/Take") is not null;
 
     public bool IsPartOfferedToKeep => this.FindWidget("CarPart/Gems") is not null;
@@ -26,8 +30,9 @@ public sealed partial class GameDriver
             if (drags > list.RequireComponent<ScrollView>().Content.ChildCount)
                 throw new DriverException($"Card {position} of '{row}' cannot be scrolled into view.");
 
+            var mirrored = 2f * view.Center.X - card.ScreenRect.Center.X;
             Mouse.Press(view.Center);
-            Mouse.MoveTo(view.Center with { X = Math.Clamp(2f * view.Center.X - card.ScreenRect.Center.X, view.Min.X, view.Max.X) }, frames: 4);
+            Mouse.MoveTo(view.Center with { X = Math.Clamp(mirrored, view.Min.X, view.Max.X) }, frames: 4);
             Step(30);
             Mouse.Release();
             Step(20);

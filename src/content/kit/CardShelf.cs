@@ -8,7 +8,8 @@ public static class CardShelf
     private const float TabWidth = 420f;
 
     /// <summary>Its close button is "Close".</summary>
-    public static SceneObject Sheet(string name, float height, SceneObject leftTab, SceneObject rightTab, params SceneObject[] shelves) =>
+    public static SceneObject Sheet(
+        string name, float height, SceneObject leftTab, SceneObject rightTab, params SceneObject[] shelves) =>
         Ui.Box(name, SheetWidth, height).Adopt(
             leftTab.CenteredAt(Anchor.TopLeft, 52f + TabWidth / 2f, 54f),
             rightTab.CenteredAt(Anchor.TopLeft, 56f + TabWidth * 1.5f, 54f),

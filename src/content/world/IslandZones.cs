@@ -32,7 +32,8 @@ internal static class IslandZones
             MapCollider = island.Map.Add<MapColliderBehaviour>(),
             ShopCollider = island.Shop.Add<ShopColliderBehaviour>(),
             MissionsCollider = island.Missions.Add(new MissionsColliderBehaviour { TriggerCollider = TriggerOf(island.Missions) }),
-            GarageCollider = island.Garage.Add(new GarageColliderBehaviour { TriggerCollider = TriggerOf(island.Garage) }),
+            GarageCollider = island.Garage.With(new LingeringZoneBehaviour())
+                .Add(new GarageColliderBehaviour { TriggerCollider = TriggerOf(island.Garage) }),
         };
     }
 

@@ -54,8 +54,7 @@ public static class GarageShots
         Pipes(game);
         game.Mouse.Click(game.OnCard("Garage/Pipes", 4, "BuyForDiamondsButton"));
         game.Mouse.Click("Garage/Close");
-        game.Pilot.Steer(Vector2.UnitX, seconds: 1f);
-        game.Run(1.5f);
+        game.Pilot.CutUntil(() => game.Get<CollectableHandler>().CurrentCollectedCube > 0);
     }
 
     [Shot("part-dropped")]

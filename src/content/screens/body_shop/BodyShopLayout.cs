@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ferrowind.Content.Screens;
 
 /// <summary>The showroom's screen: a low sheet with a row of bodies, which leaves the docked vehicle in view above it.</summary>
@@ -8,8 +10,10 @@ internal static class BodyShopLayout
     private const float ButtonWidth = 260f;
     private const float ButtonHeight = 108f;
     private const float ButtonBottom = 26f;
-    private const float PictureHeight = 84f;
+    private const float PictureHeight = 76f;
     private const float SheetHeight = CardHeight + 124f;
+
+    private static readonly Sprite Spotlight = Sprite.Painted(nameof(Spotlight), Display.Size / 4f, PaintSpotlight);
 
     public static CarShopReferenceHolderBehaviour Build(SceneObject canvas)
     {
@@ -27,8 +31,9 @@ internal static class BodyShopLayout
 
         var screen = Ui.Screen("BodyShop", out var preset, Ui.Group(
             "Showroom",
-            Ui.Backdrop(darkness: 0f),
-            Ui.Ribbon(nameof(ILocalizedGame.Shop), Tone.Violet, 640f).Scaled(0.85f).CenteredAt(Anchor.Top, 0f, -390f).Playing(Motions.PopIn),
+            Ui.Surface("Spotlight", Spotlight, 0f, 0f).Fill(),
+            Ui.Ribbon(nameof(ILocalizedGame.Shop), Tone.Violet, 640f).Scaled(0.85f).CenteredAt(Anchor.Top, 0f, -390f)
+                .Playing(Motions.PopIn),
             Ui.Group("Pages", common, vip).Playing(Motions.SlideUp)));
         canvas.Adopt(screen);
 
@@ -67,7 +72,7 @@ internal static class BodyShopLayout
     private static SceneObject Card(Tone sky, Tone payment, SceneObject currency) => Ui.Box("Card", CardWidth, CardHeight).Adopt(
         Ui.Card("BackgroundSelect", CardWidth, CardHeight, Tone.Gold).Adopt(Ui.Rays(CardWidth, Color.White).At(0f, PictureHeight)),
         Ui.Card("BackgroundUnSelect", CardWidth, CardHeight).Clickable(showsPress: false)
-            .Adopt(Ui.Picture("Sky", Skins.Rounded, CardWidth - 36f, 262f).Tinted(sky.Color.Lighter(0.62f)).At(Anchor.Top, 0f, -18f)),
+            .Adopt(Ui.Picture("Sky", Skins.Rounded, CardWidth - 36f, 316f).Tinted(sky.Color.Lighter(0.62f)).At(Anchor.Top, 0f, -18f)),
         Ui.Box("ProductPlace").At(0f, PictureHeight).Adopt(Ui.Glow(280f, Theme.Ink.WithAlpha(0.4f)).Squashed(0.3f).At(0f, -52f)),
         Ui.Picture("ProductImage", null, CardWidth, CardWidth).At(0f, PictureHeight - 6f),
         Foot(Ui.Button("SelectButton", Tone.Green, Ui.Label("Text"))),
@@ -77,6 +82,19 @@ internal static class BodyShopLayout
             Ui.Label("PriceText").Size(170f, 64f).At(34f, 90f).Floating()));
 
     private static SceneObject Foot(SceneObject widget) => widget.Size(ButtonWidth, ButtonHeight).At(Anchor.Bottom, 0f, ButtonBottom);
+
+    /// <summary>Dusk over the island, but for the docked vehicle and the counters.</summary>
+    private static void PaintSpotlight(SKCanvas canvas)
+    {
+        var (clear, dusk) = (Theme.Night.WithAlpha(0f).ToSkia(), Theme.Night.WithAlpha(0.72f).ToSkia());
+        using var pool = SKShader.CreateRadialGradient(
+            new SKPoint(127f, 197f), 68f, [clear, dusk], [0.45f, 1f], SKShaderTileMode.Clamp);
+        using var sky = SKShader.CreateLinearGradient(
+            new SKPoint(0f, 30f), new SKPoint(0f, 85f), [SKColors.Transparent, SKColors.White], SKShaderTileMode.Clamp);
+        using var shade = SKShader.CreateCompose(pool, sky, SKBlendMode.DstIn);
+        using var paint = new SKPaint { Shader = shade };
+        canvas.DrawPaint(paint);
+    }
 
     private static SceneObject Squashed(this SceneObject widget, float height)
     {

@@ -7,17 +7,22 @@ internal static class CarPartLayout
     private const float PanelHeight = 470f;
     private const float PanelBottom = 150f;
 
+    private static readonly AnimationState Sway =
+        new(nameof(Sway), 3.2f, AnimationTrack.Turn(Vector3.Up, -30f, 30f, -30f)) { Loops = true };
+
     public static CarPartSaveScreenReferenceHolderBehaviour Build(SceneObject canvas)
     {
-        var arch = Look("Arch", nameof(ILocalizedGame.ArchPartTitle));
-        var pipe = Look("Pipe", nameof(ILocalizedGame.PipePartTitle));
+        var (arches, pipes) = (CarPartTemplates.Models(DetailType.Arch), CarPartTemplates.Models(DetailType.Pipe));
+        var arch = Look("ArchLook", arches, nameof(ILocalizedGame.ArchPartTitle));
+        var pipe = Look("PipeLook", pipes, nameof(ILocalizedGame.PipePartTitle));
 
         var popup = Ui.Group(
             "Popup",
             Ui.Backdrop(darkness: 0.4f).Get(out SceneObject backdrop),
             Ui.Box("Content", PanelWidth, PanelBottom + PanelHeight).At(Anchor.Bottom).Get(out RectTransform content).Adopt(
                 Ui.Panel("Panel", PanelWidth, PanelHeight).CenteredAt(Anchor.Top, 0f, -PanelHeight / 2f).Playing(Motions.PopIn).Adopt(
-                    Ui.Card("Showcase", 340f, 310f, Tone.Blue).At(-210f, -26f).Adopt(Ui.Rays(330f, Color.White).At(0f, 6f)),
+                    Ui.Card("Showcase", 340f, 310f, Tone.Blue).At(-210f, -26f)
+                        .Adopt(Ui.Glow(320f, Color.White.WithAlpha(0.6f)).At(0f, 6f)),
                     arch,
                     pipe,
                     Ui.Column(
@@ -41,7 +46,9 @@ internal static class CarPartLayout
             PipeScreenPreset = pipePreset,
             ArchScreenPreset = archPreset,
             Content = content,
-            TakeLook = backdrop,
+            Arches = arches,
+            Pipes = pipes,
+            Backdrop = backdrop,
             CloseButton = close,
             TakeButton = take,
             GetForDiamondButton = gems,
@@ -52,13 +59,14 @@ internal static class CarPartLayout
         });
     }
 
-    private static SceneObject Look(string part, string title) => Ui.Group(
-        $"{part}Look",
+    private static SceneObject Look(string name, SceneObject[] models, string title) => Ui.Group(
+        name,
         Ui.Ribbon(title, Tone.Orange, 680f).CenteredAt(Anchor.Top, 0f, -8f),
-        Ui.Icon(part, 240f).At(-210f, -28f).Playing(Motions.Bob));
+        Ui.Model(new SceneObject("Parts").Adopt(models).Playing(Sway), 235f, pitch: -10f, yaw: 180f).At(-210f, -18f));
 
     private static SceneObject TakeButton() =>
         Ui.Button("Take", Tone.Green, Ui.Label(nameof(ILocalizedGame.Take))).Adopt(
-            Ui.Pill("Trial", 280f, 76f, null, Ui.Icon("Clock", 56f), Ui.Label("Time", TextSize.Small)
-                .Saying(Ui.Texts.AsteriskSeconds.WithNumber(CarPartSaveScreenEventsControllerImpl.TrialSeconds))).At(0f, 112f).Floating());
+            Ui.Pill("Trial", 280f, 76f, null, Ui.Icon("Clock", 56f), Ui.Label("Time", TextSize.Small))
+                .Saying(Ui.Texts.AsteriskSeconds.WithNumber(CarPartSaveScreenEventsControllerImpl.TrialSeconds))
+                .At(0f, 112f).Floating());
 }

@@ -32,9 +32,10 @@ internal static class GarageLayout
                     .Get(out GarageInputBehaviour input)
                     .Adopt(
                         Ui.Rays(1300f, Color.White.WithAlpha(0.35f)).CenteredAt(Anchor.Top, 0f, -330f),
-                        Ui.Model(new SceneObject("Turntable").Adopt(car.Stand(), car.Root), 132f, pitch: -17f, yaw: 232f)
-                            .CenteredAt(Anchor.Top, 0f, -490f)),
-                Ui.Ribbon(nameof(ILocalizedGame.Garage), Tone.Orange, 700f).CenteredAt(Anchor.Top, 0f, -250f).Playing(Motions.PopIn),
+                        Ui.Model(new SceneObject("Turntable").Adopt(car.Stand(), car.Root), 126f, pitch: -17f, yaw: 232f)
+                            .CenteredAt(Anchor.Top, 0f, -505f)),
+                Ui.Ribbon(nameof(ILocalizedGame.Garage), Tone.Orange, 700f).Scaled(0.85f).CenteredAt(Anchor.Top, 0f, -236f)
+                    .Playing(Motions.PopIn),
                 Ui.Box("Categories", Display.Width, SheetHeight + 8f).At(Anchor.Bottom).Get(out RectTransform categories).Adopt(
                     CardShelf.Sheet("Sheet", SheetHeight, archTab, pipeTab, pipes, arches).At(Anchor.Top).Playing(Motions.SlideUp)
                         .Get("Close", out Button close)))
@@ -54,7 +55,14 @@ internal static class GarageLayout
             Pipe = Category(pipeTab, pipes),
             ActivateButtonSprite = Tone.Gold.Card,
             DeactivateButtonSprite = Skins.Card,
-            CarHolder = new() { Car = car.Root.Transform, Bodies = car.Bodies, Wheels = car.Wheels, Arches = car.Arches, Pipes = car.Pipes },
+            CarHolder = new()
+            {
+                Car = car.Root.Transform,
+                Bodies = car.Bodies,
+                Wheels = car.Wheels,
+                Arches = car.Arches,
+                Pipes = car.Pipes,
+            },
             GarageInput = input,
         });
     }
@@ -82,13 +90,15 @@ internal static class GarageLayout
     private static SceneObject EmptyCard() => Card().Change<Button>(main => main.SceneObject.Adopt(
         Ui.Picture("Item", Tone.Grey.Round, 150f, 150f).At(0f, ModelHeight).Adopt(Ui.Icon("Close", 84f).At(0f, 5f))));
 
-    private static SceneObject Foot(SceneObject widget, float bottom) => widget.Size(ButtonWidth, ButtonHeight).At(Anchor.Bottom, 0f, bottom);
+    private static SceneObject Foot(SceneObject widget, float bottom) =>
+        widget.Size(ButtonWidth, ButtonHeight).At(Anchor.Bottom, 0f, bottom);
 
     /// <summary>A slatted door behind a striped kerb and a dark floor.</summary>
     private static void PaintHall(SKCanvas canvas)
     {
         const float width = 540f;
-        const float horizon = 340f;
+        const float horizon = 318f;
+        const float kerb = horizon + 20f;
         const float slat = 34f;
         const float stripe = 44f;
 
@@ -102,6 +112,6 @@ internal static class GarageLayout
         canvas.Slab(new SKRect(0f, horizon, width, 960f), 0f, Color.Hex(0x5A4FB0), Theme.Night);
         canvas.Slab(SKRect.Create(0f, horizon - 3f, width, 26f), 0f, Theme.Ink);
         for (var x = -stripe; x < width; x += stripe)
-            canvas.Polygon(Theme.Sunshine, new(x + 20f, horizon), new(x + 46f, horizon), new(x + 26f, horizon + 20f), new(x, horizon + 20f));
+            canvas.Polygon(Theme.Sunshine, new(x + 20f, horizon), new(x + 46f, horizon), new(x + 26f, kerb), new(x, kerb));
     }
 }

@@ -6,7 +6,7 @@ namespace Ferrowind.Content.Vehicles;
 internal static class CarPartTemplates
 {
     private const float HoverHeight = 2.5f;
-    private const float DroppedSize = 3.2f;
+    private const float DroppedSize = 3.6f;
     private const float TouchRadius = 1.8f;
 
     /// <summary>What is left between the two pipes of a pair when no cab stands there.</summary>
@@ -19,7 +19,8 @@ internal static class CarPartTemplates
         .Torus(Vector3.Up * 0.7f, Vector3.Up, TouchRadius, 0.14f, Gold, 28)
         .Around(Vector3.Up, 8, (b, _) => b.Sphere(new(TouchRadius, 0.7f, 0f), 0.24f, Lamplight)));
 
-    public static CarPartSettings Parts() => new() { ArchTemplate = Template("Arch", Arches), PipeTemplate = Template("Pipe", Pipes) };
+    public static CarPartSettings Parts() =>
+        new() { ArchTemplate = Template(DetailType.Arch), PipeTemplate = Template(DetailType.Pipe) };
 
     public static GarageSettings Garage() => new()
     {
@@ -29,19 +30,28 @@ internal static class CarPartTemplates
         Pipes = OnCards(Pipes.Length, scale: 185f, new Vector3(10f, 145f, -6f)),
     };
 
+    /// <summary>An inactive model of each part of a kind, centred and of size 1.</summary>
+    public static SceneObject[] Models(DetailType type)
+    {
+        var paint = new Material { Gloss = 0.6f };
+        return [.. (type == DetailType.Arch ? Arches : Pipes).Select((mesh, i) => CarTemplate.Part($"{type}{i}", mesh, paint))];
+    }
+
     private static ItemsSettings OnCards(int count, float scale, Vector3 angles) =>
         new() { Scale = scale, Positions = new Vector3[count], Angles = [.. Enumerable.Repeat(angles, count)] };
 
-    private static SceneObject Template(string kind, Mesh[] models)
+    private static SceneObject Template(DetailType type)
     {
-        var paint = new Material { Gloss = 0.6f };
-        SceneObject[] items = [.. models.Select((mesh, i) => CarTemplate.Part($"{kind}{i}", mesh, paint).Scaled(DroppedSize))];
-        Array.ForEach(items, item => item.Transform.LocalPosition = Vector3.Up * HoverHeight);
+        var items = Models(type);
+        Array.ForEach(items, item => item.Scaled(DroppedSize).Transform.LocalPosition = Vector3.Up * HoverHeight);
 
-        AnimationTrack[] hover = [AnimationTrack.Turn(Vector3.Up, 0f, 360f).Linear(), AnimationTrack.Move(Vector3.Up, 0f, 0.5f, 0f, 0.5f, 0f)];
-        var template = new SceneObject(kind + DetailHandlerImpl.DetailName) { Layer = Layers.Cuttable }
+        AnimationTrack[] hover =
+            [AnimationTrack.Turn(Vector3.Up, 0f, 360f).Linear(), AnimationTrack.Move(Vector3.Up, 0f, 0.5f, 0f, 0.5f, 0f)];
+        AnimationTrack[] tracks = [.. from item in items from track in hover select track.On(item.Name)];
+
+        var template = new SceneObject(type + DetailHandlerImpl.DetailName) { Layer = Layers.Cuttable }
             .With(new SphereCollider { Center = Vector3.Up, Radius = TouchRadius })
-            .Playing(new AnimationState("Hover", 3.6f, [.. from item in items from track in hover select track.On(item.Name)]) { Loops = true })
+            .Playing(new AnimationState("Hover", 3.6f, tracks) { Loops = true })
             .Adopt([.. items, Puff()]);
 
         template.AddMesh(Halo, new Material { Emission = Gold.Darker(0.5f) });

@@ -6,10 +6,8 @@ namespace Ferrowind.Content.Vehicles;
 /// </summary>
 internal sealed class PodiumCar
 {
-    private const float PuffSeconds = 0.9f;
-    private const int PuffsPerOutlet = 3;
-
-    private static readonly Mesh Puff = MeshBuilder.Model(b => b.Sphere(Vector3.Zero, 0.2f, Paints.Snow));
+    private static readonly Mesh Plume = MeshBuilder.Model(b => b
+        .Row(Vector3.Up * 0.1f, new(0f, 0.7f, -0.3f), 3, (b, i) => b.Sphere(Vector3.Zero, 0.12f + 0.06f * i, Paints.Snow)));
 
     private static readonly Mesh Turntable = MeshBuilder.Model(b => b
         .Cylinder(new(0f, -0.62f, 0f), new(0f, -0.3f, 0f), 3.75f, Paints.Plum, 48, 0.08f)
@@ -26,7 +24,7 @@ internal sealed class PodiumCar
         Wheels = [.. WheelModels.All.Select((pieces, i) => CarTemplate.WheelSet(i, pieces, _paint, tread))];
         Arches = [.. ArchModels.All.Select((mesh, i) => CarTemplate.Part($"Arch{i}", mesh, _paint))];
         Pipes = [.. PipeModels.All.Select((pipe, i) => CarTemplate.Part($"Pipe{i}", pipe.Mesh, _paint).Adopt(Exhaust(pipe.Outlet)))];
-        Root = new SceneObject("Car").Adopt([.. Bodies, .. Wheels, .. Arches, .. Pipes]);
+        Root = new SceneObject("Car").Adopt([Shade(), .. Bodies, .. Wheels, .. Arches, .. Pipes]);
     }
 
     public SceneObject Root { get; }
@@ -42,10 +40,11 @@ internal sealed class PodiumCar
     /// <summary>A round stand with a radius of 3.75, whose top is the vehicle's ground.</summary>
     public SceneObject Stand() => Shown("Stand", Turntable, _paint);
 
-    /// <summary>Puts a row of blades in the best steel before the vehicle, and returns it. Call it before <see cref="Ui.Model"/>.</summary>
+    /// <summary>Adds and returns a row of blades in the best steel. Call it before <see cref="Ui.Model"/>.</summary>
     public SceneObject AddBlade(int form, int width)
     {
-        var blade = Shown("Blade", BladeModels.Get(form, width), _paint, new Material { MainTexture = Steels.All[^1], Gloss = 0.8f, Metal = 0.4f });
+        var steel = new Material { MainTexture = Steels.All[^1], Gloss = 0.8f, Metal = 0.4f };
+        var blade = Shown("Blade", BladeModels.Get(form, width), _paint, steel);
         blade.Transform.LocalPosition = Vector3.Forward * BladeModels.RowOffset;
         Root.Adopt(blade);
         return blade;
@@ -58,25 +57,24 @@ internal sealed class PodiumCar
         return shown;
     }
 
-    /// <summary>A canvas draws meshes but no particles, so the fumes are animated balls.</summary>
-    private SceneObject Exhaust(Vector3 outlet) => new SceneObject("Particles").Adopt(
-        from mouth in new[] { outlet, outlet with { X = -outlet.X } }
-        from place in Enumerable.Range(0, PuffsPerOutlet)
-        select Fume(mouth, place));
-
-    /// <summary>Each ball rises to where the next one began, so that together they make an endless plume.</summary>
-    private SceneObject Fume(Vector3 mouth, int place)
+    /// <summary>A canvas has no sun to cast a shadow.</summary>
+    private static SceneObject Shade()
     {
-        ReadOnlySpan<float> sizes = [0.3f, 1f, 1.2f, 0f];
-        var drift = new Vector3(0f, 0.3f, -0.16f);
+        var shade = Shown("Shade", Primitives.Quad, Material.Overlay(Paints.Ink.WithAlpha(0.6f), SoftShapes.Blob));
+        shade.Transform.LocalPosition = Vector3.Up * 0.03f;
+        shade.Transform.LocalEulerAngles = Vector3.Right * 90f;
+        shade.Transform.LocalScale = new Vector3(4f, 6.2f, 1f);
+        return shade;
+    }
 
-        var puff = Shown("Puff", Puff, _paint);
-        puff.Transform.LocalPosition = mouth + drift * place;
-        return puff.Playing(new AnimationState(
-            "Rise",
-            PuffSeconds / PuffsPerOutlet,
-            AnimationTrack.Move(drift, 0f, 1f).Linear(),
-            AnimationTrack.Scale(sizes[place], sizes[place + 1]).Linear())
-        { Loops = true });
+    /// <summary>A canvas draws meshes but no particles, so the fumes are pulsing balls.</summary>
+    private SceneObject Exhaust(Vector3 outlet) =>
+        new SceneObject("Particles").Adopt(Fume(outlet), Fume(outlet with { X = -outlet.X }));
+
+    private SceneObject Fume(Vector3 mouth)
+    {
+        var fume = Shown("Fume", Plume, _paint).Playing(Motions.Pulse);
+        fume.Transform.LocalPosition = mouth;
+        return fume;
     }
 }

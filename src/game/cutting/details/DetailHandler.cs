@@ -129,7 +129,8 @@ public sealed class DetailHandlerImpl(
         var start = detail.Transform.Position;
         for (var t = FlightPerFrame; t < 1f; t += FlightPerFrame)
         {
-            detail.Transform.Position = Vector3.Lerp(start, car.Transform.Position, t) + Vector3.Up * (MathF.Sin(t * MathF.PI) * FlightHeight);
+            var lift = MathF.Sin(t * MathF.PI) * FlightHeight;
+            detail.Transform.Position = Vector3.Lerp(start, car.Transform.Position, t) + Vector3.Up * lift;
             yield return Wait.Frame;
         }
 

@@ -20,7 +20,7 @@ public sealed class CarShopScreenEventControllerImpl(
     PlayerController player,
     VFXSettings effects,
     WaitingView waitingView,
-    AudioHandler audio) : BaseScreenImpl(holder.MainScreenPreset), CarShopScreenEventController, IDelayedInitializable, IDisposable
+    AudioHandler audio) : ModalView(holder.MainScreenPreset), CarShopScreenEventController, IDelayedInitializable, IDisposable
 {
     private const string VipPricePlaceholder = "$9.99";
 
@@ -35,19 +35,6 @@ public sealed class CarShopScreenEventControllerImpl(
 
     private RoutineHandle? _pictureRoutine;
 
-    public event Action<Screen>? OnScreenShown;
-
-    public event Action<Screen>? OnScreenHidden;
-
-    // The shop shows itself at once, and never asks.
-    event Action<Action>? Screen.OnTryShow
-    {
-        add { }
-        remove { }
-    }
-
-    public bool IsShown { get; private set; }
-
     private List<CarShopBodyInfo> Records => database.Data.CarShopBodyInfos;
 
     public void Initialize()
@@ -56,7 +43,7 @@ public sealed class CarShopScreenEventControllerImpl(
         foreach (var (index, card) in cards.Index())
         {
             card.OnBoughtButtonClickedEvent += _ => BuyBody(index);
-            card.OnSelectClickedEvent += _ => SelectBody(index);
+            card.OnSelectClickedEvent += _ => SetProductPurchased(index);
             card.OnSelectClickedEvent += _ => audio.Clicked();
             card.OnTryClickedEvent += _ => TryBody(index);
             card.OnTryClickedEvent += _ => audio.Clicked();
@@ -97,8 +84,7 @@ public sealed class CarShopScreenEventControllerImpl(
 
         SwitchEffects(true);
         base.Show();
-        IsShown = true;
-        OnScreenShown?.Invoke(this);
+        ReportShown();
     }
 
     public override void Hide()
@@ -112,16 +98,16 @@ public sealed class CarShopScreenEventControllerImpl(
         player.UnlockInput();
         tabs.Close();
         SwitchEffects(false);
-        IsShown = false;
-        OnScreenHidden?.Invoke(this);
+        ReportHidden();
     }
 
     public bool IsBought(int index) => Records[index].IsBought;
 
     public void SetProductPurchased(int index)
     {
-        Records[index].IsBought = true;
-        SelectBody(index);
+        upgrader.ChangeBody(index, _selectedIndex);
+        database.Equip(index);
+        UpdateState();
     }
 
     public int GetLastIndexNoPurchasedBody() => FirstBodyOrder
@@ -188,17 +174,6 @@ public sealed class CarShopScreenEventControllerImpl(
         _selectedIndex = index;
     }
 
-    private void SelectBody(int index)
-    {
-        for (var i = 0; i < Records.Count; i++)
-            Records[i].IsActive = i == index;
-
-        upgrader.ChangeBody(index, _selectedIndex);
-        properties.BodyIndex = index;
-        database.SaveData();
-        UpdateState();
-    }
-
     private void BuyBody(int index)
     {
         var record = Records[index];
@@ -238,7 +213,8 @@ public sealed class CarShopScreenEventControllerImpl(
     /// <summary>The cards in view get theirs at once, and the others one in each physics step.</summary>
     private Routine MakePictures()
     {
-        var (first, end) = (Math.Max(properties.BodyIndex - PictureReach, 0), Math.Min(properties.BodyIndex + PictureReach, cards.Count));
+        var first = Math.Max(properties.BodyIndex - PictureReach, 0);
+        var end = Math.Min(properties.BodyIndex + PictureReach, cards.Count);
         for (var index = first; index < end; index++)
             cards[index].SetImage(renderer.GetCarTextureWithBody(index));
 

@@ -1,7 +1,10 @@
 namespace Ferrowind.Game.Shop;
 
-public sealed class CarShopScreenFactory(Scope scope, CarShopReferenceHolder holder, Car car, CarShopProductControllerImpl.Factory cardFactory)
-    : IFactory<CarShopScreenEventControllerImpl>
+public sealed class CarShopScreenFactory(
+    Scope scope,
+    CarShopReferenceHolder holder,
+    Car car,
+    CarShopProductControllerImpl.Factory cardFactory) : IFactory<CarShopScreenEventControllerImpl>
 {
     public CarShopScreenEventControllerImpl Create()
     {

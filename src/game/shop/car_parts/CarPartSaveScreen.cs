@@ -46,7 +46,7 @@ public sealed class CarPartSaveScreenImpl(
     private void Open(SceneObject preset, bool isTake)
     {
         var sellsForAd = properties.LevelIndex < MaxLevelIndexSaveForReward;
-        holder.TakeLook.SetActive(isTake);
+        holder.Backdrop.SetActive(isTake);
         holder.TakeButton.SceneObject.SetActive(isTake);
         holder.GetForDiamondButton.SceneObject.SetActive(!isTake);
         holder.GetForRewardButton.SceneObject.SetActive(!isTake && sellsForAd);

@@ -61,6 +61,7 @@ public sealed class CarPartSaveScreenEventsControllerImpl(
 
         _found = detail;
         part.Item.IsShown = true;
+        Picture(part);
         if (detail.Type == DetailType.Arch)
             screen.ShowTakeArch();
         else
@@ -73,7 +74,8 @@ public sealed class CarPartSaveScreenEventsControllerImpl(
         holder.TakeButton.Clicked += Take;
         holder.GetForDiamondButton.Clicked += () => Buy(checkout.PayGems);
         holder.GetForRewardButton.Clicked += () => Buy(checkout.WatchAd);
-        holder.GetIapButton.Clicked += () => Buy((type, place, keep) => checkout.PayMoney(type, place, IAPProductCartType.GameScreen, keep));
+        holder.GetIapButton.Clicked += () =>
+            Buy((type, place, keep) => checkout.PayMoney(type, place, IAPProductCartType.GameScreen, keep));
 
         foreach (var button in Buttons)
             button.Clicked += audio.Clicked;
@@ -88,13 +90,19 @@ public sealed class CarPartSaveScreenEventsControllerImpl(
         _ => throw RuntimeUtils.LogAndCrash("This detail is not represented."),
     };
 
+    private void Picture(SavePartData part) =>
+        (part.Category.Type == DetailType.Arch ? holder.Arches : holder.Pipes).ShowOnly(part.Item.Index);
+
     private void Take()
     {
         if (_found is not { } detail)
             return;
 
         var type = detail.Type == DetailType.Arch ? BoosterType.ArchPart : BoosterType.PipePart;
-        RunTrial(trials.TryGetBoosterTimeData(type, out var trial) ? trial : trials.CreateBoosterTimeData(type, TrialSeconds, detail.Index));
+        if (!trials.TryGetBoosterTimeData(type, out var trial))
+            trial = trials.CreateBoosterTimeData(type, TrialSeconds, detail.Index);
+
+        RunTrial(trial);
         analytics.CarPartPicked(CarPartCheckout.NameOf(detail.Type));
 
         Hide();
@@ -135,6 +143,7 @@ public sealed class CarPartSaveScreenEventsControllerImpl(
 
         _tried = part;
         _autoClose = waitingView.StartRoutine(CloseLater());
+        Picture(part);
         if (part.Category.Type == DetailType.Arch)
             screen.ShowGetArch();
         else
@@ -193,5 +202,6 @@ public sealed class CarPartSaveScreenEventsControllerImpl(
     }
 
     private void ShowFitted(GarageCategoryData category) =>
-        (category.Type == DetailType.Arch ? OnShowSelectedArch : OnShowSelectedPipe)?.Invoke(category.IsSelected, category.SelectedIndex);
+        (category.Type == DetailType.Arch ? OnShowSelectedArch : OnShowSelectedPipe)
+            ?.Invoke(category.IsSelected, category.SelectedIndex);
 }

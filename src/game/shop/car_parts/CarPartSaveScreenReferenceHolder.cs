@@ -11,8 +11,13 @@ public interface CarPartSaveScreenReferenceHolder
 
     RectTransform Content { get; }
 
-    /// <summary>What shows only while a part is offered on trial, and steering is locked.</summary>
-    SceneObject TakeLook { get; }
+    /// <summary>The pictures of the arches, by item index.</summary>
+    SceneObject[] Arches { get; }
+
+    SceneObject[] Pipes { get; }
+
+    /// <summary>Shows only while a part is offered on trial, and steering is locked.</summary>
+    SceneObject Backdrop { get; }
 
     Button CloseButton { get; }
 
@@ -39,7 +44,11 @@ public sealed class CarPartSaveScreenReferenceHolderBehaviour : Component, CarPa
 
     public required RectTransform Content { get; init; }
 
-    public required SceneObject TakeLook { get; init; }
+    public required SceneObject[] Arches { get; init; }
+
+    public required SceneObject[] Pipes { get; init; }
+
+    public required SceneObject Backdrop { get; init; }
 
     public required Button CloseButton { get; init; }
 

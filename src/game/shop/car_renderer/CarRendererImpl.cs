@@ -113,6 +113,9 @@ public sealed class CarRendererImpl(Scope scope, ShovelSettings settings, Blades
 
     private RenderTexture TakePicture()
     {
+        // Pictures are taken inside physics steps too, where a move would be drawn as half done.
+        _car.Transform.SkipInterpolation();
+
         var picture = _camera.TargetTexture = new RenderTexture(PictureSize, PictureSize) { Name = "RenderCamToRenderTexture" };
         _camera.Render();
         _camera.TargetTexture = null;

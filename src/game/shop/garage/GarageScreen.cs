@@ -18,16 +18,8 @@ public sealed class GarageScreenImpl(
     FerrowindAdsManager ads,
     CarDetailer detailer,
     PipeParticlesController exhaust,
-    AudioHandler audio) : BaseScreenImpl(holder.Preset), GarageScreen, IDelayedInitializable, IDisposable
+    AudioHandler audio) : ModalView(holder.Preset), GarageScreen, IDelayedInitializable, IDisposable
 {
-    public event Action<Screen>? OnScreenShown;
-
-    public event Action<Screen>? OnScreenHidden;
-
-    public event Action<Action>? OnTryShow;
-
-    public bool IsShown { get; private set; }
-
     public void Initialize()
     {
         quickPurchase.OnHidden += TakeBackGemCounter;
@@ -42,7 +34,7 @@ public sealed class GarageScreenImpl(
     public override void Show()
     {
         if (!IsShown)
-            OnTryShow?.Invoke(Open);
+            RequestShow(Open);
     }
 
     public override void Hide()
@@ -53,9 +45,8 @@ public sealed class GarageScreenImpl(
         podiumCar.Hide();
         garage.SaveData();
         analytics.GarageClosed();
-        IsShown = false;
         detailer.ShowCurrentParts();
-        OnScreenHidden?.Invoke(this);
+        ReportHidden();
     }
 
     public void ShowArchCategory()
@@ -93,8 +84,7 @@ public sealed class GarageScreenImpl(
         exhaust.LoadTexture();
         base.Show();
         analytics.GarageOpened();
-        IsShown = true;
-        OnScreenShown?.Invoke(this);
+        ReportShown();
     }
 
     private void TakeBackGemCounter()

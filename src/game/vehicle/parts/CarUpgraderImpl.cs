@@ -7,6 +7,12 @@ public sealed class CarUpgraderImpl(Car car, GameProperties properties, VFXSetti
 
     public void Initialize()
     {
+        if ((uint)properties.BodyIndex >= car.Bodies.Length)
+        {
+            Log.Warning($"The stored body {properties.BodyIndex} does not exist, and the first takes its place.");
+            properties.BodyIndex = 0;
+        }
+
         ShowWheels(properties.WheelsIndex);
         ShowBody(properties.BodyIndex);
     }

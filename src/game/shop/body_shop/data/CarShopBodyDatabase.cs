@@ -5,6 +5,9 @@ public interface CarShopBodyDatabase
     /// <summary>The live record, with an entry for every body at least. Whoever changes it calls <see cref="SaveData"/>.</summary>
     CarShopBodyData Data { get; }
 
+    /// <summary>Stores a body as owned and as the one on the vehicle.</summary>
+    void Equip(int index);
+
     void SaveData();
 }
 
@@ -23,11 +26,20 @@ public sealed class CarShopBodyDatabaseImpl(GameProperties properties, Car car) 
         Data = stored ?? new CarShopBodyData();
 
         var records = Data.CarShopBodyInfos;
-        if (records.Count >= car.Bodies.Length)
-            return;
-
         while (records.Count < car.Bodies.Length)
             records.Add(stored is null ? FreshRecord(records.Count) : NewRecord(records.Count));
+
+        // Also after a damaged record, the player owns the body that is on the vehicle.
+        Equip(properties.BodyIndex);
+    }
+
+    public void Equip(int index)
+    {
+        foreach (var (i, record) in Data.CarShopBodyInfos.Index())
+            record.IsActive = i == index;
+
+        Data.CarShopBodyInfos[index].IsBought = true;
+        properties.BodyIndex = index;
         SaveData();
     }
 
@@ -38,13 +50,10 @@ public sealed class CarShopBodyDatabaseImpl(GameProperties properties, Car car) 
 
     private CarShopBodyInfo NewRecord(int index) => new() { Price = PriceOf(index), IsVip = car.Bodies[index].IsVip };
 
-    // A player whose record was unreadable keeps the body that is on the vehicle.
     private CarShopBodyInfo FreshRecord(int index)
     {
         var record = NewRecord(index);
-        record.IsActive = index == properties.BodyIndex;
-        record.IsBought = record.IsActive || index == 0;
-        record.IsHidden = record.IsVip && !record.IsBought;
+        (record.IsBought, record.IsHidden) = (index == 0, record.IsVip);
         return record;
     }
 

@@ -39,7 +39,8 @@ public sealed class GarageCreatorImpl(
     private GarageItemControllerImpl CreateEmptyCard(GarageCategoryHolder tab) =>
         new(CreateHolder(screen.EmptyItemTemplate, tab, item: null), model: null);
 
-    private GarageItemControllerImpl CreateCard(GarageCategoryHolder tab, GarageItemData item, SceneObject template, ItemsSettings placement)
+    private GarageItemControllerImpl CreateCard(
+        GarageCategoryHolder tab, GarageItemData item, SceneObject template, ItemsSettings placement)
     {
         var holder = CreateHolder(screen.ItemTemplate, tab, item);
         var model = template.Transform.RequireChild(item.Index).SceneObject.Copy();
