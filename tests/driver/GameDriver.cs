@@ -40,6 +40,9 @@ public sealed partial class GameDriver : Stage
     {
         arrange?.Invoke(Properties);
         RunUntil(() => IsPlayable, LongestLoadSeconds);
+        if (!KeepsOffers)
+            DeclineOffers();
+
         return this;
     }
 

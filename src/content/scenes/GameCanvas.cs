@@ -12,7 +12,7 @@ internal static class GameCanvas
         GameScreen = HudLayout.Build(canvas),
         MapChangerScreen = MapLayout.Build(canvas),
         BoostersListReferenceHolder = BoosterListLayout.Build(canvas),
-        //~ SpecialOfferButtonReferenceHolderBehaviour
+        SpecialOfferButtonReferenceHolderBehaviour = OfferButtonLayout.Build(canvas),
         GuideReferenceHolder = GuidesLayout.Build(canvas),
         BoosterContinueScreenReferenceHolder = BoosterContinueLayout.Build(canvas),
         CarPartSaveScreenReferenceHolder = CarPartLayout.Build(canvas),
@@ -31,9 +31,9 @@ internal static class GameCanvas
         BoostersGetScreenReferenceHolder = BoosterOfferLayout.Build(canvas),
         SettingsScreen = SettingsLayout.Build(canvas),
         ShopScreen = ShopLayout.Build(canvas),
-        //~ SpecialOfferReferenceHolder
-        //~ MaxUpgradeSpecialOfferReferenceHolder
-        //~ AllBoostersSpecialOfferReferenceHolder
+        SpecialOfferReferenceHolder = OffersLayout.BuildSpecial(canvas),
+        MaxUpgradeSpecialOfferReferenceHolder = OffersLayout.BuildMaxUpgrade(canvas),
+        AllBoostersSpecialOfferReferenceHolder = OffersLayout.BuildAllBoosters(canvas),
         QuickPurchaseScreenReferenceHolderBehaviour = QuickPurchaseLayout.Build(canvas),
         FlightManager = FlightsLayout.Build(canvas),
         ConnectionLockScreenReferenceHolderBehaviour = ConnectionLockLayout.Build(canvas),

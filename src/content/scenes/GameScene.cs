@@ -41,6 +41,8 @@ internal static class GameScene
             GhostPlayerSettings = GhostLooks.Settings(),
             ScreenSettings = screens,
             ShopSettings = ShopGoods.Shop,
+            SpecialOfferSettings = ShopGoods.SpecialOffer,
+            MaxUpgradeBoosterSpecialOfferSettings = ShopGoods.MaxUpgradeOffer,
             AudioSource = scope.Add<AudioSource>(),
             AudioSettings = Sounds.Effects,
             LocalizationCanvas = canvas.With(new SimpleLocalization()).Add<SimpleLocalizationUiComponent_Ferrowind_Canvas>(),

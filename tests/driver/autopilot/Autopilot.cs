@@ -155,6 +155,9 @@ public sealed class Autopilot(GameDriver game)
 
     private void WaitOutScreen()
     {
+        if (!game.KeepsOffers && !game.IsAdShown)
+            game.DeclineOffers();
+
         (WhenLocked ?? Dismiss)();
         game.Step();
     }

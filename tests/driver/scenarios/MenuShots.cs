@@ -32,6 +32,20 @@ public static class MenuShots
         game.Run(0.5f);
     }
 
+    [Shot("ad-countdown")]
+    public static void AdCountdown(GameDriver game)
+    {
+        var screen = game.PastGuides().Boot().Get<LoadingScreenController>();
+        var texts = game.Get<ILocalizedGame>();
+        screen.SetPresetIndex(LoadingScreenPreset.Countdown);
+        screen.SetInterstitialCountText(texts.OnlyAsteriskAdsLeft.WithNumber(2));
+        screen.SetLoadingText(texts.ShowingNextAdIn);
+        screen.Show();
+
+        game.Get<LoadingScreenReferenceHolder>().Numbers[^1].SceneObject.SetActive(true);
+        game.Run(0.5f);
+    }
+
     [Shot("connection-lock")]
     public static void ConnectionLock(GameDriver game)
     {

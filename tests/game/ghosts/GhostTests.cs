@@ -16,7 +16,7 @@ public sealed class GhostTests
     [InlineData(4)]
     public void GhostsGoThroughEveryReachableStateAndTouchNothing(int level)
     {
-        using var game = new GameDriver(overrides: GhostConfig.With(7)).Boot(save => save.LevelIndex = level);
+        using var game = new GameDriver(overrides: FixedConfig.Ghosts(7)).Boot(save => save.LevelIndex = level);
         var machines = game.Get<GhostPlayerFactoryImpl>().Machines;
         var contacts = 0;
         game.Get<BladeHandler>().OnBladeTriggerEnterEvent += (_, _) => contacts++;

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Ferrowind.Game.Tests.Services;
 
 public sealed class PacingTests
@@ -166,7 +164,7 @@ public sealed class PacingTests
     [Fact]
     public void TheTimerPacingAsksAfterNinetySecondsAndThenEverySecond()
     {
-        using var game = new GameDriver(overrides: binder => binder.Bind<RemoteConfig>().Only().From(TimerPacingConfig.Over));
+        using var game = new GameDriver(overrides: FixedConfig.With((nameof(RemoteConfig.AlternativeAds), false)));
         game.Boot(save => save.FirstUnloadHappened = true);
         var requests = 0;
         game.Get<InterstitialPacing>().OnInterstitialShouldBeShown += _ => requests++;
@@ -201,21 +199,5 @@ public sealed class PacingTests
         game.Mouse.Press(Display.Size / 2f);
         game.Run(seconds);
         game.Mouse.Release();
-    }
-
-    /// <summary>The game's configuration with the timer pacing chosen.</summary>
-    public class TimerPacingConfig : DispatchProxy
-    {
-        private RemoteConfig _real = null!;
-
-        public static RemoteConfig Over(Scope scope)
-        {
-            var config = Create<RemoteConfig, TimerPacingConfig>();
-            ((TimerPacingConfig)config)._real = scope.Resolve<MixedRemoteConfigFerrowind>();
-            return config;
-        }
-
-        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
-            targetMethod!.Name == $"get_{nameof(RemoteConfig.AlternativeAds)}" ? false : targetMethod.Invoke(_real, args);
     }
 }

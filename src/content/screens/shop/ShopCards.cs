@@ -42,8 +42,8 @@ internal static class ShopCards
         out holder);
 
     /// <summary>A price with a line through it.</summary>
-    public static SceneObject OldPrice(float size) => Ui.Label("OldPrice", size).Size(size * 6.4f, size * 1.4f)
-        .Adopt(Ui.Picture("Stroke", Skins.Rounded, size * 6f, size / 7f).Tinted(Tone.Red.Color).Turned(5f));
+    public static SceneObject OldPrice(TextSize size) => Ui.Caption("OldPrice", size).Size((float)size * 6.2f, (float)size * 1.4f)
+        .Adopt(Ui.Picture("Stroke", Skins.Rounded, (float)size * 6f, 5f).Tinted(Tone.Red.Color.Darker(0.15f)).Turned(5f));
 
     public static SceneObject Timer(float width) =>
         Ui.Pill("Timer", width, 68f, null, Ui.Icon("Clock", 50f), Ui.Label("Text", TextSize.Small));

@@ -25,5 +25,11 @@ internal static class ShopGoods
         },
     };
 
+    public static SpecialOfferSettings SpecialOffer { get; } =
+        new(AmountCoins: 15_000f, AmountGems: 200f, (float)IAPCatalog.Listing(IAPProduct.SpecialOffer).Price);
+
+    public static MaxUpgradeBoosterSpecialOfferSettings MaxUpgradeOffer { get; } =
+        new(AmountCoins: 50_000f, AmountGems: 500f, (float)IAPCatalog.Listing(IAPProduct.SpecialOfferMaxUpgrade).Price);
+
     private static string CostOf(IAPProduct product) => IAPCatalog.Listing(product).Price.ToString(CultureInfo.InvariantCulture);
 }

@@ -89,9 +89,9 @@ internal static class ShopLayout
     private static SceneObject OfferPanel(out AllBoostersSpecialOfferMiniReferenceHolder holder)
     {
         var panel = Ui.Card("Offer", ListWidth, 340f, Tone.Orange).Hidden().Adopt(
-            Ui.Rays(330f, Theme.Sunshine).At(-270f, 10f),
-            Ui.Picture("Car", null, 360f, 360f).At(-270f, 30f).Get(out Image car),
-            ShopCards.Timer(260f).At(-270f, -112f).Get(out Text timer),
+            Ui.Glow(320f, Color.White).At(-270f, 10f),
+            Ui.Picture("Car", null, 360f, 360f).At(-262f, -16f).Get(out Image car),
+            ShopCards.Timer(260f).At(-270f, -118f).Get(out Text timer),
             Ui.Label(nameof(ILocalizedGame.SpechialOffer)).Size(500f, 64f).At(170f, 122f),
             Ui.Row("Perks", 520f, 96f,
                 ShopCards.BoosterPicture("MaxUpgrade", 88f),
@@ -99,7 +99,7 @@ internal static class ShopLayout
                 ShopCards.BoosterPicture("Capacity", 88f),
                 ShopCards.BoosterPicture("Magnet", 88f),
                 Ui.Icon("NoAds", 88f)).At(170f, 32f),
-            ShopCards.OldPrice(34f).At(10f, -84f).Get(out Text oldPrice),
+            ShopCards.OldPrice(TextSize.Small).At(10f, -84f).Get(out Text oldPrice),
             Ui.MoneyButton("Get").Size(300f, 112f).At(280f, -88f).Get(out Button get).Get(out Text price));
 
         holder = new AllBoostersSpecialOfferMiniReferenceHolderBehaviour

@@ -108,7 +108,7 @@ public sealed partial class GameInstaller
         binder.Bind<CustomPrizeSetterImpl>();
         binder.Bind<CustomDailyMissionsPanelsImpl.Factory>();
         binder.Bind<CustomDailyMissionsImpl>();
-        //~ DailyMissionsEventsControllerImpl
+        binder.Bind<DailyMissionsEventsControllerImpl>();
     }
 
     private void BindBoosters(Binder binder)
@@ -128,16 +128,19 @@ public sealed partial class GameInstaller
 
     private void BindOffers(Binder binder)
     {
-        //~ SpecialOfferReferenceHolder (instance held by ScreenSettings)
-        //~ SpecialOfferScreenImpl
-        //~ SpecialOfferEventsControllerImpl
-        //~ SpecialOfferButtonControllerImpl
-        //~ MaxUpgradeBoosterSpecialOfferReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ MaxUpgradeBoosterSpecialOfferScreenImpl
-        //~ MaxUpgradeBoosterSpecialOfferEventsControllerImpl
-        //~ AllBoostersSpecialOfferReferenceHolderBehaviour (instance held by ScreenSettings)
-        //~ AllBoostersSpecialOfferScreenImpl
-        //~ AllBoostersSpecialOfferEventsControllerImpl
+        binder.Bind<OfferStage>();
+        binder.Bind<OfferCheckout>();
+        binder.Bind<BundleOfferTexts>();
+        binder.Instance(ScreenSettings.SpecialOfferReferenceHolder);
+        binder.Bind<SpecialOfferScreenImpl>();
+        binder.Bind<SpecialOfferEventsControllerImpl>();
+        binder.Bind<SpecialOfferButtonControllerImpl>();
+        binder.Instance(ScreenSettings.MaxUpgradeSpecialOfferReferenceHolder);
+        binder.Bind<MaxUpgradeBoosterSpecialOfferScreenImpl>();
+        binder.Bind<MaxUpgradeBoosterSpecialOfferEventsControllerImpl>();
+        binder.Instance(ScreenSettings.AllBoostersSpecialOfferReferenceHolder);
+        binder.Bind<AllBoostersSpecialOfferScreenImpl>();
+        binder.Bind<AllBoostersSpecialOfferEventsControllerImpl>();
     }
 
     private void BindOverlays(Binder binder)

@@ -22,9 +22,9 @@ public sealed partial class GameInstaller : Installer
 
     public required ShopSettings ShopSettings { get; init; }
 
-    //~ SpecialOfferSettings
+    public required SpecialOfferSettings SpecialOfferSettings { get; init; }
 
-    //~ MaxUpgradeBoosterSpecialOfferSettings
+    public required MaxUpgradeBoosterSpecialOfferSettings MaxUpgradeBoosterSpecialOfferSettings { get; init; }
 
     public required EconomyCurves EconomyCurves { get; init; }
 
@@ -94,17 +94,17 @@ public sealed partial class GameInstaller : Installer
         binder.Instance(AudioSettings);
         binder.Instance(ShopSettings.GemsIAPSettings);
         binder.Instance(ShopSettings.ForeverBoostersSettings);
-        //~ SpecialOfferSettings (instance)
-        //~ MaxUpgradeBoosterSpecialOfferSettings (instance)
+        binder.Instance(SpecialOfferSettings);
+        binder.Instance(MaxUpgradeBoosterSpecialOfferSettings);
         binder.Instance(BoostersSettings);
         binder.Instance(ScreenSettings.BoostersListReferenceHolder);
         binder.Instance(ScreenSettings.BoosterContinueScreenReferenceHolder);
         binder.Instance(ScreenSettings.ConnectionLockScreenReferenceHolderBehaviour);
         binder.Instance(ScreenSettings.LoadingScreenReferenceHolder);
         binder.Instance(IslandTriggerSettings);
-        //~ SpecialOfferButtonReferenceHolderBehaviour (instance held by ScreenSettings)
+        binder.Instance(ScreenSettings.SpecialOfferButtonReferenceHolderBehaviour);
         binder.Instance(ScreenSettings.ShopScreen.AllBoostersSpecialOfferMini);
-        //~ AllBoosterSpecialOfferPanelImpl
+        binder.Bind<AllBoosterSpecialOfferPanelImpl>();
         binder.Instance(DestructibleTerrainSettings);
         binder.Instance(RuntimeBladeClipperSettings);
         binder.Instance(GhostPlayerSettings);

@@ -16,7 +16,7 @@ public sealed class ScreenSettings
 
     public required BoostersListReferenceHolderBehaviour BoostersListReferenceHolder { get; init; }
 
-    //~ SpecialOfferButtonReferenceHolderBehaviour
+    public required SpecialOfferButtonReferenceHolderBehaviour SpecialOfferButtonReferenceHolderBehaviour { get; init; }
 
     public required StartGuideReferenceHolderImpl GuideReferenceHolder { get; init; }
 
@@ -54,11 +54,11 @@ public sealed class ScreenSettings
 
     public required ShopScreenReferenceHolderBehaviour ShopScreen { get; init; }
 
-    //~ SpecialOfferReferenceHolder
+    public required SpecialOfferReferenceHolderBehaviour SpecialOfferReferenceHolder { get; init; }
 
-    //~ MaxUpgradeSpecialOfferReferenceHolder
+    public required MaxUpgradeBoosterSpecialOfferReferenceHolderBehaviour MaxUpgradeSpecialOfferReferenceHolder { get; init; }
 
-    //~ AllBoostersSpecialOfferReferenceHolder
+    public required AllBoostersSpecialOfferReferenceHolderBehaviour AllBoostersSpecialOfferReferenceHolder { get; init; }
 
     public required QuickPurchaseScreenReferenceHolderBehaviourImpl QuickPurchaseScreenReferenceHolderBehaviour { get; init; }
 
