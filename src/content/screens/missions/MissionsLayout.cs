@@ -51,7 +51,7 @@ public static class MissionsLayout
             Ui.Label("Text").Fill(56f, 6f, 16f, 4f),
             Ui.Icon("Clock", 92f).CenteredAt(Anchor.Left, 8f, 2f)));
 
-    private static SceneObject DayPanel() => Ui.Card("MissionPanelMainPrize", CardWidth, 318f, Tone.Violet).Adopt(
+    private static SceneObject DayPanel() => Ui.Card("MissionPanelMainPrize", CardWidth, 318f, Tone.Teal).Adopt(
         Ui.Box("PrizePanel", 280f, 296f).With(new Mask()).At(Anchor.Left, 6f, 4f).Adopt(
             Ui.Glow(300f, Color.White),
             Ui.Rays(330f, Theme.Sunshine),
