@@ -3,7 +3,7 @@ namespace Ferrowind.Content.PackageScreens;
 /// <summary>A popup with three slots for prizes' models.</summary>
 public static class PrizeDisplayLayout
 {
-    public const float PrizeSize = 230f;
+    public const float PrizeSize = 310f;
 
     public static void Build(SceneObject canvas, out Transform[] slots)
     {

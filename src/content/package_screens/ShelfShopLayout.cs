@@ -25,7 +25,7 @@ public static class ShelfShopLayout
                 GemButton().At(Anchor.Bottom, 0f, 48f)).Saying(PackageUi.Texts.Shop).At(0f, -30f)).Hidden();
 
         var shelf = Ui.Grid("Shelf", 3, ItemSize, ItemSize).Size(ShelfSize, ShelfSize).At(Anchor.Left).Hidden()
-            .Change<GridLayout>(grid => (grid.FitsContent, grid.Padding) = (false, new Border(24f)))
+            .Change<GridLayout>(grid => (grid.FitsContent, grid.Padding, grid.Alignment) = (false, new Border(24f), Anchor.TopLeft))
             .With(new ShelfClass { GetRandomButton = roulette, CloseButton = close, GroupTitleText = title });
         FillView(view, shelf);
 
@@ -50,10 +50,12 @@ public static class ShelfShopLayout
         row.Arrange();
     }
 
-    private static SceneObject Item() => Ui.Card("Item", ItemSize, ItemSize).Clickable()
-        .With(new Outline { Color = Tone.Green.Color, Width = 10f, Enabled = false }, new ProductInit())
+    /// <summary>An outline repeats its image in a tint, so it is given a white plate that the card covers.</summary>
+    private static SceneObject Item() => Ui.Surface("Item", Skins.Rounded, ItemSize, ItemSize).Clickable()
+        .With(new Outline { Color = Tone.Green.Color, Width = 15f, Enabled = false }, new ProductInit())
         .Adopt(
-            Ui.Card("Flash", 0f, 0f, Tone.Gold).Fill().With(new CanvasGroup { Alpha = 0f }),
+            Ui.Card("Card", 0f, 0f).Fill(-2f),
+            Ui.Card("Flash", 0f, 0f, Tone.Gold).Fill(-2f).With(new CanvasGroup { Alpha = 0f }),
             Ui.Icon("Lock", 120f).Named(ProductInit.LockedImageName),
             Ui.Box(ProductInit.ProductObjectName).Triggered(Motions.Punch with { Name = ProductInit.SelectTrigger }))
         .Triggered(new AnimationState(
@@ -69,7 +71,7 @@ public static class ShelfShopLayout
 
     private static SceneObject RouletteButton() => Ui.Button(
         "Roulette", Tone.Violet,
-        PackageUi.Label(PackageUi.Texts.UnlockRandom),
+        PackageUi.Label(PackageUi.Texts.UnlockRandom, TextSize.Small),
         Ui.Icon("Gem"),
         Ui.Label(ShelfClass.CostTextName).Saying(RoulettePrice.ToString(CultureInfo.InvariantCulture))).Size(ShelfSize, 132f);
 

@@ -41,11 +41,10 @@ public static class ToyCatalogue
 
     private static ProductGroup Group(string id, string title) => new(id) { Title = PackageUi.Label(title).RequireComponent<Text>() };
 
-    /// <summary>The root's empty renderer receives the body and the wheels when they are merged for display.</summary>
     private static Product Truck(Mesh body, int index)
     {
         var paint = new Material { Gloss = 0.5f };
-        var truck = new SceneObject($"Truck{index}").AddMesh(null).SceneObject.Adopt(Piece("Body", body, paint));
+        var truck = Root($"Truck{index}").Adopt(Piece("Body", body, paint));
         foreach (var wheel in WheelModels.All[0])
         {
             var piece = Piece("Wheel", wheel.Mesh, paint);
@@ -57,7 +56,10 @@ public static class ToyCatalogue
     }
 
     private static Product Trinket(Mesh mesh, int index) =>
-        Toy(Piece($"Trinket{index}", mesh, new Material()), mesh.Bounds, Trinkets, FirstTrinketId + index);
+        Toy(Root($"Trinket{index}").Adopt(Piece("Body", mesh, new Material())), mesh.Bounds, Trinkets, FirstTrinketId + index);
+
+    /// <summary>Its empty renderer receives the pieces when they are merged and centred for display.</summary>
+    private static SceneObject Root(string name) => new SceneObject(name).AddMesh(null).SceneObject;
 
     private static SceneObject Piece(string name, Mesh mesh, Material paint) => new SceneObject(name).AddMesh(mesh, paint).SceneObject;
 
@@ -77,7 +79,7 @@ public static class ToyCatalogue
             Object3DPosition = new Vector3(-seen.Center.XY * scale, 0f),
             Object3DRotation = Pose.EulerAngles,
             Object3DScale = new Vector3(scale),
-            MultipleMeshes = model.Transform.ChildCount > 0,
+            MultipleMeshes = true,
         };
     }
 }

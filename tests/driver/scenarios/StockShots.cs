@@ -87,6 +87,10 @@ public static class StockShots
     public static void PrizeDisplay(PackageHost host)
     {
         PrizeDisplayLayout.Build(host.Screens, out var slots);
+
+        // Models are fitted in world units, so the popup must have reached its full size.
+        host.Run(0.5f);
+
         int[] ids = [ToyCatalogue.FirstTruckId + 2, ToyCatalogue.FirstTrinketId + 1, PrizeCatalogue.DiamondsId];
 
         foreach (var (slot, id) in slots.Zip(ids))
@@ -97,7 +101,7 @@ public static class StockShots
             PrizeScalier.ScalePrize(prize, slot, new Vector3(PrizeDisplayLayout.PrizeSize), multiplierForOffset: 1f, uiScale: 1f);
         }
 
-        host.Run(0.5f);
+        host.Step();
     }
 
     private static T Settle<T>(Stage stage, T screen)

@@ -13,7 +13,7 @@ public static class StockConsentLayout
                 "Title", Tone.Teal, 940f, 1200f,
                 PackageUi.Hero("Lock", 200f, Theme.Sunshine).At(0f, 370f),
                 Ui.Well("Terms", 840f, 560f).At(0f, -70f).Adopt(
-                    Ui.Caption("Text").Fill(36f).Saying(texts.AcceptTerms)
+                    Ui.Caption("Text", TextSize.Normal).Fill(36f).Saying(texts.AcceptTerms)
                         .With(new RichTextLinkHandlerBehaviour { PrivacyUrl = privacyUrl }).Get(out SceneObject terms)),
                 Ui.Button("Play", Tone.Green, PackageUi.Label(texts.Accept))
                     .Size(560f, 150f).At(Anchor.Bottom, 0f, 60f).Get(out SceneObject play))

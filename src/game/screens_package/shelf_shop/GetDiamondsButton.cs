@@ -1,6 +1,6 @@
 namespace Ferrowind.Game.ScreensPackage;
 
-/// <summary>Offers gems for a rewarded ad while the device is online. Whoever shows the ad calls <see cref="RewardedShown"/>.</summary>
+/// <summary>Offers gems for an ad while online. Whoever shows the ad calls <see cref="RewardedShown"/>.</summary>
 public sealed class GetDiamondsButton : Component
 {
     public const string TextNumberName = "Text_UnlockRandom";
