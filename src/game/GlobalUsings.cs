@@ -1,11 +1,11 @@
 global using Ferrowind.Game.Core;
 global using Ferrowind.Game.Cutting;
-global using Ferrowind.Game.GameUi;
-global using Ferrowind.Game.Localization;
-global using Ferrowind.Game.Services;
-global using Ferrowind.Game.Vehicle;
-global using Ferrowind.Game.ScreensPackage;
-global using Ferrowind.Game.Shop;
 global using Ferrowind.Game.Events;
+global using Ferrowind.Game.GameUi;
 global using Ferrowind.Game.Ghosts;
+global using Ferrowind.Game.Localization;
 global using Ferrowind.Game.RewardsPackage;
+global using Ferrowind.Game.ScreensPackage;
+global using Ferrowind.Game.Services;
+global using Ferrowind.Game.Shop;
+global using Ferrowind.Game.Vehicle;

@@ -1,4 +1,3 @@
-global using EventParameters = System.Collections.Generic.OrderedDictionary<string, object?>;
 global using Ferrowind.Platform.Ads;
 global using Ferrowind.Platform.Analytics;
 global using Ferrowind.Platform.App;
@@ -6,3 +5,4 @@ global using Ferrowind.Platform.Cloud;
 global using Ferrowind.Platform.Device;
 global using Ferrowind.Platform.Local;
 global using Ferrowind.Platform.Store;
+global using EventParameters = System.Collections.Generic.OrderedDictionary<string, object?>;

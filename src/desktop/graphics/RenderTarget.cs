@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Ferrowind.Desktop.Graphics;
 

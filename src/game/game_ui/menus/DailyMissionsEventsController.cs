@@ -9,18 +9,24 @@ public sealed class DailyMissionsEventsControllerImpl(
     GameScreenEventsController hud,
     AudioHandler audio) : ModalScreen, DailyMissionsEventsController, IDelayedInitializable, IDisposable
 {
+    // The scene can end before the delayed hooks have run, and then there is nothing to unsubscribe from.
+    private Button? _closeButton;
+
     public void Initialize()
     {
         zone.OnCharacterEnter += Request;
-        missions.DailyMissionsView.CloseButton.Clicked += Hide;
-        missions.DailyMissionsView.CloseButton.Clicked += audio.Clicked;
+        _closeButton = missions.DailyMissionsView.CloseButton;
+        _closeButton.Clicked += Hide;
+        _closeButton.Clicked += audio.Clicked;
     }
 
     public void Dispose()
     {
         zone.OnCharacterEnter -= Request;
-        missions.DailyMissionsView.CloseButton.Clicked -= Hide;
-        missions.DailyMissionsView.CloseButton.Clicked -= audio.Clicked;
+        if (_closeButton is null)
+            return;
+        _closeButton.Clicked -= Hide;
+        _closeButton.Clicked -= audio.Clicked;
     }
 
     private void Request() => RequestShow(Show);

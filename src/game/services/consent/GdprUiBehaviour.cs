@@ -43,7 +43,7 @@ public sealed class GdprUiBehaviour : Component, GdprUi
     }
 
     [Inject]
-    private void Construct(
+    internal void Construct(
         FerrowindAnalytics analytics,
         GameProperties gameProperties,
         AdMediationSdk ads,
