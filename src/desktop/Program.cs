@@ -12,7 +12,8 @@ var language = new Option<string>("--language")
 {
     Description = "A two-letter language code. An unknown one gives English.",
     HelpName = "CODE",
-    DefaultValueFactory = _ => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+    // A system that names no language reports the invariant culture, whose code is "iv".
+    DefaultValueFactory = _ => CultureInfo.CurrentUICulture is { Name: "" } ? "en" : CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
 };
 
 var play = new RootCommand("Ferrowind: cut the islands, sell the load, buy better blades.") { dataFolder, language };
