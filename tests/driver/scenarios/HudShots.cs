@@ -33,12 +33,20 @@ public static class HudShots
         game.Run(0.6f);
     }
 
+    [Shot("star-coins")]
+    public static void Coins(GameDriver game)
+    {
+        Cutting(game, stars: 2, progress: 0.8f);
+        game.Get<FinalPopupController>().GetCoinsPopup();
+        game.Run(1.4f);
+    }
+
     [Shot("star-gems")]
     public static void Gems(GameDriver game)
     {
         Cutting(game.WithRemoteConfig(("ads_disabled", true)), stars: 3, progress: 0.95f);
         game.Get<FinalPopupController>().GetGems();
-        game.Run(0.9f);
+        game.Run(1.4f);
     }
 
     [Shot("star-triple")]
