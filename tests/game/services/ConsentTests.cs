@@ -44,6 +44,27 @@ public sealed class ConsentTests
         Assert.False(game.Get<GdprUi>().IsPopUpShown);
     }
 
+    [Fact]
+    public void AnEndpointThatFailsIsAskedAgainOverHttpWhilePlayGoesOn()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var requests = 0;
+        _ = ReplyToEach(server, () => ++requests < 4 ? "HTTP/1.1 503 Service Unavailable\r\nContent-Length: 0\r\n\r\n"
+            : "HTTP/1.1 200 OK\r\nContent-Length: 16\r\n\r\n{\"status\": true}");
+        var settings = $$"""{ "consentEndpoint": "http://{{server.LocalEndpoint}}/region" }""";
+        using var game = new GameDriver(files: [(ServiceSettings.FileName, settings)]);
+
+        game.Boot();
+        Assert.Equal(GDPRStatus.Unknown, game.Properties.GdprStatus);
+        game.RunUntil(() => game.Properties.GdprStatus == GDPRStatus.Applies, withinSeconds: 120f);
+
+        Assert.Equal(4, requests);
+        Assert.True(Time.Real >= 2f + 4f + 8f, "The lookup did not wait between its attempts.");
+        Assert.False(game.Get<GdprUi>().IsPopUpShown);
+        Assert.True(game.IsPlayable);
+    }
+
     [Theory]
     [InlineData("200 OK", """{"status": true}""", GDPRStatus.Applies, false)]
     [InlineData("200 OK", """{"status": false}""", GDPRStatus.DoesNotApply, false)]
@@ -66,6 +87,16 @@ public sealed class ConsentTests
         stage.Run(1f);
 
         Assert.Equal((expected, isRetried), (GamePropertiesImpl.IsGdprApplicableStatic, !behaviour.IsDestroyed));
+    }
+
+    private static async Task ReplyToEach(TcpListener server, Func<string> reply)
+    {
+        while (true)
+        {
+            using var client = await server.AcceptSocketAsync().ConfigureAwait(false);
+            await client.ReceiveAsync(new byte[4096]).ConfigureAwait(false);
+            await client.SendAsync(Encoding.UTF8.GetBytes(reply())).ConfigureAwait(false);
+        }
     }
 
     private static async Task ReplyOnce(TcpListener server, string reply)
