@@ -13,6 +13,6 @@ public static class CubeShots
         });
 
         var counter = game.Get<CubesCounter>();
-        game.Pilot.CutUntil(() => counter.CurrentProgress >= 330);
+        game.Pilot.CutUntil(() => counter.CurrentProgress >= 3000);
     }
 }
