@@ -10,9 +10,9 @@ public static class ShredderEffects
 
     private static SceneObject MoneyLabel()
     {
-        var text = new Text { FontSize = 84f, Color = Paints.Yellow, Wraps = false };
+        var text = new Text { FontSize = 60f, Color = Paints.Yellow, Wraps = false };
         return WorldCanvas.Create("Dollar", new Vector2(220f, 130f), facesCamera: true)
-            .With(text, new Outline { Color = Paints.Bark, Width = 9f }, new Dollar { Text = text });
+            .With(text, new Outline { Color = Paints.Bark, Width = 7f }, new Dollar { Text = text });
     }
 
     private static SceneObject CoinFountain() => new SceneObject("GoldCrush").With(new ParticleSystem
