@@ -44,6 +44,16 @@ public sealed class Mouse(Stage stage)
     /// <summary>Clicks the widget where it is on the screen, and fails if it stays hidden or covered for a second.</summary>
     public void Click(SceneObject widget)
     {
+        if (TryClick(widget))
+            return;
+
+        var obstacle = widget.IsOnScreen ? $"covered by '{stage.Engine.Ui.HitTest(widget.RectTransform.ScreenRect.Center)}'" : "hidden";
+        throw new DriverException($"'{widget.Path}' cannot be clicked: it is {obstacle}.");
+    }
+
+    /// <summary>Clicks the widget once it stands still where a click reaches it, or gives up after a second.</summary>
+    public bool TryClick(SceneObject widget)
+    {
         // A screen that has just been shown needs a moment to bring its widgets in.
         Vector2? previous = null;
         for (var frames = 0; frames < Clock.FramesPerSecond; frames++)
@@ -52,15 +62,14 @@ public sealed class Mouse(Stage stage)
             if (aim is { } point && previous is { } before && Vector2.Distance(point, before) < 4f)
             {
                 Click(point);
-                return;
+                return true;
             }
 
             previous = aim;
             stage.Step();
         }
 
-        var obstacle = widget.IsOnScreen ? $"covered by '{stage.Engine.Ui.HitTest(widget.RectTransform.ScreenRect.Center)}'" : "hidden";
-        throw new DriverException($"'{widget.Path}' cannot be clicked: it is {obstacle}.");
+        return false;
     }
 
     public void Click(Component widget) => Click(widget.SceneObject);

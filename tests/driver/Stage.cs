@@ -76,7 +76,7 @@ public class Stage : IDisposable
         for (var frames = 0; !condition(); frames++)
         {
             if (Engine.FatalError is { } error)
-                throw new DriverException($"The game stopped with a fatal error: {error}");
+                throw new DriverException($"The game stopped with a fatal error: {error}", byTheGame: true);
             if (frames >= withinSeconds * Clock.FramesPerSecond)
                 throw new DriverException($"Not within {withinSeconds} s: {what}");
             Step();

@@ -24,7 +24,7 @@ public sealed class TestLog : ILogger
 
         var errors = string.Join("\n", _unexpected.Take(3));
         _unexpected.Clear();
-        throw new DriverException($"The game logged an error:\n{errors}");
+        throw new DriverException($"The game logged an error:\n{errors}", byTheGame: true);
     }
 
     public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)

@@ -33,11 +33,13 @@ public static class Widgets
         /// The frontmost widget on screen whose ancestors' names and own name match the path. Levels may be left out:
         /// "Settings/Close" finds "Canvas/Settings/Panel/Close".
         /// </summary>
-        public SceneObject? FindWidget(string path)
+        public SceneObject? FindWidget(string path) => stage.FindWidgets(path).LastOrDefault();
+
+        /// <summary>Every widget on screen that matches the path, the frontmost last.</summary>
+        public IEnumerable<SceneObject> FindWidgets(string path)
         {
             var names = path.Split('/');
-            return stage.ActiveWidgets()
-                .LastOrDefault(widget => widget.Name == names[^1] && Matches(widget, names) && widget.IsOnScreen);
+            return stage.ActiveWidgets().Where(widget => widget.Name == names[^1] && Matches(widget, names) && widget.IsOnScreen);
         }
 
         public SceneObject WaitForWidget(string path, float withinSeconds = 2f)
@@ -45,6 +47,15 @@ public static class Widgets
             stage.RunUntil(() => stage.FindWidget(path) is not null, withinSeconds, $"'{path}' shows");
             return stage.FindWidget(path)!;
         }
+
+        /// <summary>The buttons that a click could reach now.</summary>
+        public List<Button> ReachableButtons() =>
+        [
+            .. stage.ActiveWidgets()
+                .Select(widget => widget.GetComponent<Button>())
+                .OfType<Button>()
+                .Where(button => button.Enabled && stage.Mouse.CanReach(button.SceneObject)),
+        ];
 
         public IEnumerable<Text> VisibleLabels() => stage.ActiveWidgets()
             .Select(widget => widget.GetComponent<Text>())

@@ -128,7 +128,18 @@ public sealed class Autopilot(GameDriver game)
     {
         Enter(Destination.Sell);
         var shredPoint = game.Get<SellBuildingCollider>().ShredPoint;
-        game.RunUntil(() => Trunk.CurrentCollectedCube == 0 && !IsFedFrom(shredPoint), withinSeconds: 30f);
+        // The shredder takes a few loads in each second, so a great trunk takes its time. An ad break holds it up until closed.
+        var deadline = game.Engine.Clock.RealSeconds + 30.0 + Trunk.CurrentCollectedCube / 10.0;
+        while (Trunk.CurrentCollectedCube > 0 || IsFedFrom(shredPoint))
+        {
+            if (game.Engine.Clock.RealSeconds > deadline)
+                throw new DriverException($"The shredder has not taken the load in time: {Trunk.CurrentCollectedCube} are left.");
+
+            if (game.IsAdShown)
+                game.CloseAd();
+            else
+                game.Step();
+        }
     }
 
     private static bool IsFedFrom(Transform shredPoint) => shredPoint.Children.ToArray().Any(cube => cube.SceneObject.ActiveSelf);
@@ -167,9 +178,17 @@ public sealed class Autopilot(GameDriver game)
     {
         if (game.IsAdShown)
             game.CloseAd();
-        else if (!game.Get<IslandState>().OnIsland && (game.FindWidget("Close") ?? game.FindWidget("BoosterOffer/TakeFree")) is { } way)
-            game.Mouse.Click(way);
+        else if (!game.Get<IslandState>().OnIsland && WayOut() is { } way)
+            game.Mouse.TryClick(way);
     }
+
+    /// <summary>
+    /// The close button of the frontmost screen: one that another screen covers is no way out. Another may still open while
+    /// it is clicked, so the click is tried again in the next frame.
+    /// </summary>
+    private SceneObject? WayOut() =>
+        game.FindWidgets("Close").LastOrDefault(game.Mouse.CanReach)
+        ?? game.FindWidgets("BoosterOffer/TakeFree").LastOrDefault(game.Mouse.CanReach);
 
     private void Travel(Vector2 target, Func<bool> done, bool brakes)
     {
