@@ -39,7 +39,9 @@ public sealed class GhostPlayerControllerImpl(
 
     public void ReturnToLevel()
     {
-        Initialize();
+        updater.SetStartUpgrade(car, blades, _look);
+        label.RequireComponentInChildren<Text>().Value = FakeUserNicks.GetRandom();
+        label.RequireComponentInChildren<Image>().Sprite = flags.GetFlagSprite();
         Show();
     }
 

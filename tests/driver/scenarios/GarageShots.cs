@@ -46,6 +46,10 @@ public static class GarageShots
         game.Mouse.Click("Garage/PipeTab");
         game.Mouse.Click(game.OnCard("Garage/Pipes", 2, "ItemButton"));
         game.Run(1f);
+
+        // Turned a little by hand, to show the pipes side on.
+        game.Mouse.Drag(new Vector2(500f, 1250f), new Vector2(540f, 1230f));
+        game.Run(0.2f);
     }
 
     [Shot("parts-fitted")]

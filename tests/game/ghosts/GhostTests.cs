@@ -12,17 +12,21 @@ public sealed class GhostTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(4)]
-    public void GhostsGoThroughEveryReachableStateAndTouchNothing(int level)
+    [InlineData(1, LevelType.Cube)]
+    [InlineData(4, LevelType.Roll)]
+    public void GhostsGoThroughEveryReachableStateAndTouchNothing(int level, LevelType type)
     {
         using var game = new GameDriver(overrides: FixedConfig.Ghosts(7)).Boot(save => save.LevelIndex = level);
+        Assert.Equal(type, game.Get<LevelMapGenerator>().LevelType);
         var machines = game.Get<GhostPlayerFactoryImpl>().Machines;
         var contacts = 0;
         game.Get<BladeHandler>().OnBladeTriggerEnterEvent += (_, _) => contacts++;
         game.Get<SellBuildingCollider>().OnTriggerStayEvent += _ => contacts++;
         game.Get<UpgradeCollider>().OnCharacterEnter += () => contacts++;
         game.Get<MapCollider>().OnCharacterEnterEvent += () => contacts++;
+        game.Get<GarageCollider>().OnCharacterEnter += () => contacts++;
+        game.Get<ShopCollider>().OnCharacterEnterEvent += () => contacts++;
+        game.Get<MissionsCollider>().OnCharacterEnter += () => contacts++;
         game.Run(11f);
         var save = SaveOf(game);
         var unseen = Enum.GetValues<GhostPlayerStateType>().Except([GhostPlayerStateType.MoveToDailyMission]).ToHashSet();
@@ -37,6 +41,9 @@ public sealed class GhostTests
                 return unseen.Count == 0;
             },
             withinSeconds: 900f);
+
+        // And on for some minutes more, through later rounds of leaving and returning.
+        game.Run(150f);
 
         Assert.InRange(machines.Count, 5, 7);
         Assert.Equal(0, contacts);

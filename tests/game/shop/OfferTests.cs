@@ -121,6 +121,16 @@ public sealed class OfferTests
         Assert.True(game.Get<EconomyCalculator>().IsMaxUpgrade);
         Assert.True(game.Boosters.CheckIAPActiveBooster(BoosterType.Magnet));
         Assert.Equal(FirstOfferedBody, game.Properties.BodyIndex);
+
+        game.Restart(TimeSpan.FromMinutes(1));
+        game.DeclineOffers();
+        game.Mouse.Click("Hud/ShopButton");
+        Assert.Null(game.FindWidget("Hud/OfferButton") ?? game.FindWidget("Shop/Offer"));
+        game.Buy(IAPProduct.BasicGemsPack);
+        game.Mouse.Click("Shop/Close");
+        Assert.Null(game.OpenOffer);
+        Assert.True(game.Get<EconomyCalculator>().IsMaxUpgrade);
+        Assert.Equal((FirstOfferedBody, (0, 0)), (game.Properties.BodyIndex, game.FittedParts));
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public abstract class OfferScreenBase(OfferWidgets widgets, OfferStage stage) : 
             return;
 
         base.Hide();
-        stage.Leave();
+        stage.Leave(widgets);
         ReportHidden();
     }
 

@@ -13,7 +13,8 @@ public sealed class OfferStage(
 
     private const int LevelIndexForStartShow = 1;
 
-    private SceneObject? _shownBody;
+    /// <summary>The body model that each open view has shown, which it hides again whatever the offer's body is by then.</summary>
+    private readonly Dictionary<OfferWidgets, SceneObject> _shownBodies = [];
 
     /// <summary>Whether the player is past the first level and a body is left to give.</summary>
     public bool IsBodyOnOffer => properties.LevelIndex >= LevelIndexForStartShow && properties.SpecialOfferBodyIndex != NoBody;
@@ -21,11 +22,12 @@ public sealed class OfferStage(
     /// <summary>Waits a frame, so that the screen before has finished closing.</summary>
     public void Enter(OfferWidgets widgets, Action showView) => waitingView.StartRoutine(ShowWait(widgets, showView));
 
-    public void Leave()
+    public void Leave(OfferWidgets widgets)
     {
         hud.SetDefaultParentCoinCounter();
         hud.SetDefaultParentDiamondCounter();
-        _shownBody?.SetActive(false);
+        if (_shownBodies.Remove(widgets, out var body))
+            body.SetActive(false);
         player.PopupClosed();
     }
 
@@ -39,7 +41,7 @@ public sealed class OfferStage(
         hud.SetParentCoinCounter(widgets.RectTransform);
         hud.SetParentDiamondCounter(widgets.RectTransform);
 
-        _shownBody = widgets.Bodies[properties.SpecialOfferBodyIndex];
-        _shownBody.SetActive(true);
+        var body = _shownBodies[widgets] = widgets.Bodies[properties.SpecialOfferBodyIndex];
+        body.SetActive(true);
     }
 }
