@@ -14,7 +14,7 @@ public sealed class PlayingTests : IDisposable
 
     private readonly VirtualDisplay _display = new();
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("ferrowind-");
-    private readonly RunningGame _game;
+    private RunningGame _game;
 
     public PlayingTests() => _game = new RunningGame(_display.Name, _data.FullName);
 
@@ -81,10 +81,32 @@ public sealed class PlayingTests : IDisposable
 
         _game.Signal(signal);
 
-        Assert.Equal(0, _game.WaitForExit().ExitCode);
-        Assert.EndsWith("Ferrowind has quit.\n", _game.Log, StringComparison.Ordinal);
-        Assert.DoesNotContain(" Error: ", _game.Log, StringComparison.Ordinal);
-        Assert.True(File.Exists(Path.Combine(_data.FullName, "preferences.json")));
+        AssertEndedCleanly();
+    }
+
+    [Fact]
+    public void Closing_the_window_ends_the_game_cleanly_with_its_preferences_saved()
+    {
+        var window = WaitForGameScene();
+
+        _display.AskToClose(window);
+
+        AssertEndedCleanly();
+    }
+
+    [Fact]
+    public void The_game_scene_is_reached_within_seven_seconds_on_the_first_launch_and_on_the_next()
+    {
+        WaitForGameScene();
+        var firstLaunch = _game.Age.Elapsed;
+        _game.Signal("TERM");
+        AssertEndedCleanly();
+        _game.Dispose();
+
+        _game = new RunningGame(_display.Name, _data.FullName);
+        WaitForGameScene();
+
+        Assert.All([firstLaunch, _game.Age.Elapsed], taken => Assert.InRange(taken, TimeSpan.Zero, TimeSpan.FromSeconds(7)));
     }
 
     [Fact]
@@ -97,6 +119,14 @@ public sealed class PlayingTests : IDisposable
             var row = _display.Capture().AsSpan(VirtualDisplay.Height / 2 * VirtualDisplay.Width, VirtualDisplay.Width);
             return row[0] != 0 && (row.IndexOfAnyExcept(row[0]), row.LastIndexOfAnyExcept(row[0])) == (Middle - 180, Middle + 179);
         });
+    }
+
+    private void AssertEndedCleanly()
+    {
+        Assert.Equal(0, _game.WaitForExit().ExitCode);
+        Assert.EndsWith("Ferrowind has quit.\n", _game.Log, StringComparison.Ordinal);
+        Assert.DoesNotContain(" Error: ", _game.Log, StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.Combine(_data.FullName, "preferences.json")));
     }
 
     private static bool Differ(int a, int b, int tolerance) =>

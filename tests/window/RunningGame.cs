@@ -18,12 +18,16 @@ internal sealed class RunningGame : IDisposable
         };
 
         LogPath = Path.Combine(dataFolder, "logs", "ferrowind.log");
+        Age = Stopwatch.StartNew();
         _process = Process.Start(start)!;
         _process.BeginOutputReadLine();
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
     public string LogPath { get; }
+
+    /// <summary>The wall time since the program was launched.</summary>
+    public Stopwatch Age { get; }
 
     public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 

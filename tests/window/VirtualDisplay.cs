@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Ferrowind.Window.Tests;
@@ -52,12 +53,57 @@ internal sealed class VirtualDisplay : IDisposable
         return [.. MemoryMarshal.Cast<byte, int>(dump[start..]).ToArray().Select(pixel => pixel & 0xFFFFFF)];
     }
 
+    /// <summary>Asks the window to close, as a window manager's close button does.</summary>
+    public void AskToClose(string window)
+    {
+        var display = X11.XOpenDisplay(Name);
+        Assert.NotEqual(0, display);
+        try
+        {
+            // An XClientMessageEvent on a 64-bit system: type, serial, send_event, display, window, message_type, format, data.
+            var message = new byte[192];
+            BinaryPrimitives.WriteInt32LittleEndian(message, X11.ClientMessage);
+            BinaryPrimitives.WriteInt64LittleEndian(message.AsSpan(32), long.Parse(window, CultureInfo.InvariantCulture));
+            BinaryPrimitives.WriteInt64LittleEndian(message.AsSpan(40), X11.XInternAtom(display, "WM_PROTOCOLS", false));
+            BinaryPrimitives.WriteInt32LittleEndian(message.AsSpan(48), 32);
+            BinaryPrimitives.WriteInt64LittleEndian(message.AsSpan(56), X11.XInternAtom(display, "WM_DELETE_WINDOW", false));
+            Assert.NotEqual(0, X11.XSendEvent(display, nint.Parse(window, CultureInfo.InvariantCulture), false, 0, message));
+            X11.XFlush(display);
+        }
+        finally
+        {
+            X11.XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         _server.Signal("TERM");
         _server.WaitForExit();
         _server.Dispose();
         _folder.Delete(recursive: true);
+    }
+
+    private static class X11
+    {
+        public const int ClientMessage = 33;
+
+        private const string Library = "libX11.so.6";
+
+        [DllImport(Library, CharSet = CharSet.Ansi, BestFitMapping = false)]
+        public static extern nint XOpenDisplay(string name);
+
+        [DllImport(Library, CharSet = CharSet.Ansi, BestFitMapping = false)]
+        public static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
+
+        [DllImport(Library)]
+        public static extern int XSendEvent(nint display, nint window, bool propagate, long eventMask, byte[] message);
+
+        [DllImport(Library)]
+        public static extern void XFlush(nint display);
+
+        [DllImport(Library)]
+        public static extern void XCloseDisplay(nint display);
     }
 
     private static bool IsInstalled(string tool) =>
