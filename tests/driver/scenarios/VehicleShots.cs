@@ -21,9 +21,14 @@ internal static class VehicleShots
     [Shot("straining")]
     public static void Straining(GameDriver game)
     {
+        // Stock blades against the harder cubes of a later level, met head on beyond the bridge.
+        // Without the pickups, whose boosters would cut anything.
         var redScreen = game.PastGuides().Boot(save => save.LevelIndex = 3).Get<VFXSettings>().RedScreenImage;
-        game.Pilot.CutUntil(() => game.Get<CubesCounter>().CurrentProgress > 70);
-        game.Pilot.CutUntil(() => redScreen.Color.A > 0.7f);
+        game.Pickups.ForEach(pickup => pickup.SetActive(false));
+        game.Pilot.DriveTo(new Vector2(0f, WorldPlan.FirstPartZ - 24f));
+        var counter = game.Get<CubesCounter>();
+        for (var frame = 0; frame < 20 * Clock.FramesPerSecond && (counter.CurrentProgress < 40 || redScreen.Color.A < 0.7f); frame++)
+            game.Pilot.Steer(Vector2.UnitY);
     }
 
     [Shot("upgrade-sparks")]
