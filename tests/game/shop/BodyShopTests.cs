@@ -96,6 +96,10 @@ public sealed class BodyShopTests
         using var game = new GameDriver { Outages = Outages.Store }.Boot();
         var shop = game.Get<CarShopScreenEventController>();
         shop.SetVipProductVisible(EventBody);
+        shop.Show();
+        game.Mouse.Click("BodyShop/VipTab");
+        Assert.Contains("$9.99", game.VisibleTexts());
+        game.Mouse.Click("BodyShop/Close");
         shop.SetProductPurchased(EventBody);
 
         var isPriced = false;
