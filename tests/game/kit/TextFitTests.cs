@@ -93,6 +93,8 @@ public sealed class TextFitTests
             return "has a character that no font draws";
         if (label.Layout.Overflows)
             return "spills from its box";
+        if (label.Layout.LineCount > 1 && GlyphsOnLastLine(label.Layout) == 1)
+            return "leaves one character alone on its last line";
 
         var (box, extent) = (label.RectTransform.Rect, label.Layout.Extent);
         var corner = box.Min + (box.Size - extent) * label.Alignment;
@@ -104,6 +106,23 @@ public sealed class TextFitTests
         var plate = label.SceneObject.GetComponentInParent<Image>();
         var isOnPlate = plate is { Sprite.Border.Left: > 0f } && plate.RectTransform.ScreenRect.Contains(lines.Center);
         return isOnPlate && SticksOut(lines, plate!.RectTransform.ScreenRect) ? $"sticks out of '{plate.SceneObject.Name}'" : null;
+    }
+
+    private static int GlyphsOnLastLine(TextLayout layout)
+    {
+        var (lowest, count) = (float.MaxValue, 0);
+        foreach (var glyph in layout.Glyphs)
+        {
+            // Marks above and below a letter sit off its baseline and take no room of their own.
+            if (glyph.Advance <= 0f)
+                continue;
+            if (glyph.Origin.Y < lowest - Tolerance)
+                (lowest, count) = (glyph.Origin.Y, 1);
+            else if (MathF.Abs(glyph.Origin.Y - lowest) <= Tolerance)
+                count++;
+        }
+
+        return count;
     }
 
     private static bool SticksOut(Rect lines, Rect area) => lines.X < area.X - Tolerance || lines.Max.X > area.Max.X + Tolerance;
