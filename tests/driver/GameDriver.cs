@@ -58,6 +58,29 @@ public sealed partial class GameDriver : Stage
         Boot();
     }
 
+    /// <summary>
+    /// Ends the program as a kill does just after the preferences were written: no pause hook and no save on quitting
+    /// reaches the disk. Then it boots again after some calendar time.
+    /// </summary>
+    public void KillAndRelaunch(TimeSpan absence = default)
+    {
+        Engine.Preferences.FlushAndWait();
+        string[] stores = ["preferences.json", "preferences.spare.json"];
+        var written = stores.Select(path => Files.Exists(path) ? Files.ReadText(path) : null).ToArray();
+        Quit();
+        for (var i = 0; i < stores.Length; i++)
+        {
+            if (written[i] is { } text)
+                Files.ReplaceText(stores[i], text);
+            else
+                Files.Delete(stores[i]);
+        }
+
+        Calendar.Advance(absence);
+        Launch();
+        Boot();
+    }
+
     /// <summary>A service of the innermost scope that exists.</summary>
     public T Get<T>() where T : notnull => (Engine.Scopes.Scene ?? Engine.Scopes.Project ?? Engine.Scopes.Global).Resolve<T>();
 }

@@ -4,7 +4,21 @@ namespace Ferrowind.Content.Scenes;
 internal static class GameCanvas
 {
     /// <summary>Each layout adds itself to the canvas, so the order here is the order of drawing.</summary>
-    public static ScreenSettings Build(SceneObject canvas) => new()
+    public static ScreenSettings Build(SceneObject canvas, out HalloweenEventSettingsImpl halloweenEvent)
+    {
+        var screens = Build(canvas);
+        var firstEventScreen = canvas.Transform.ChildCount;
+        halloweenEvent = EventLayouts.Build(canvas);
+
+        // The event's screens lie with the other game screens, under quick purchase, the flying icons and the overlays.
+        var overlays = screens.QuickPurchaseScreenReferenceHolderBehaviour.Transform.SiblingIndex;
+        for (var child = firstEventScreen; child < canvas.Transform.ChildCount; child++)
+            canvas.Transform.GetChild(child).SiblingIndex = overlays++;
+
+        return screens;
+    }
+
+    private static ScreenSettings Build(SceneObject canvas) => new()
     {
         Canvas = canvas.RequireComponent<Canvas>(),
         CanvasTransform = canvas.RectTransform,

@@ -15,7 +15,7 @@ internal static class GameScene
         var effects = VehicleEffects.Build(character.Root, canvas);
         var moneyLabels = new SceneObject("Dollars");
         canvas.Adopt(Ui.Joystick().Get(out Joystick joystick));
-        var screens = GameCanvas.Build(canvas);
+        var screens = GameCanvas.Build(canvas, out var halloweenEvent);
 
         scope.Add(new GameInstaller
         {
@@ -40,6 +40,7 @@ internal static class GameScene
             DollarsParent = moneyLabels.Transform,
             GhostPlayerSettings = GhostLooks.Settings(),
             ScreenSettings = screens,
+            HalloweenEventSettings = halloweenEvent,
             ShopSettings = ShopGoods.Shop,
             SpecialOfferSettings = ShopGoods.SpecialOffer,
             MaxUpgradeBoosterSpecialOfferSettings = ShopGoods.MaxUpgradeOffer,

@@ -92,6 +92,9 @@ public interface ILocalizedGame : ILocalizedUI
     string Finished => Text();
     string Halloween => Text();
     string HalloweenTutorSecondStep => Text();
+    string You => Text();
+    string FirstPlaceWinsCar => Text();
+    string EventCarOffer => Text();
     string Vip => Text();
     string EmptyVipCarCategoryText => Text();
     string Start => Text();

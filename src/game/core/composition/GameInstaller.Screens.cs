@@ -169,25 +169,25 @@ public sealed partial class GameInstaller
 
     private void BindEvent(Binder binder)
     {
-        //~ HalloweenEventSettings (instance)
-        //~ GameEventStartScreenReferenceHolderBehaviour (instance held by the event settings)
-        //~ GameEventTutorialScreenReferenceHolderBehaviour (instance held by the event settings)
-        //~ GameEventTableScreenReferenceHolderBehaviour (instance held by the event settings)
-        //~ GameEventFinalScreenReferenceHolderBehaviour (instance held by the event settings)
-        //~ GameEventSpecialOfferReferenceHolderBehaviour (instance held by the event settings)
-        //~ GameEventButtonReferenceHolder (instance held by the event settings)
-        //~ GameEventTablePanelImpl.Factory (factory (GameEventTablePanelReferenceHolder) -> GameEventTablePanelImpl; without a scope)
-        //~ GameEventInLevelPumpkinImpl.Factory (factory (scene object, CallbacksBehaviour, particle system) -> GameEventInLevelPumpkinImpl; without a scope)
-        //~ GameEventRepositoryImpl
-        //~ GameEventBotImitationImpl
-        //~ GameEventButtonImpl
-        //~ GameEventStartScreenImpl
-        //~ GameEventTutorialScreenImpl
-        //~ GameEventTableScreenImpl
-        //~ GameEventFinalScreenImpl
-        //~ GameEventUIControllerImpl
-        //~ GameEventControllerImpl
-        //~ GameEventInLevelImpl
-        //~ GameEventSpecialOfferScreenImpl
+        binder.Instance(HalloweenEventSettings);
+        binder.Instance(HalloweenEventSettings.GameEventStartScreen);
+        binder.Instance(HalloweenEventSettings.GameEventTutorialScreen);
+        binder.Instance(HalloweenEventSettings.GameEventTableScreen);
+        binder.Instance(HalloweenEventSettings.GameEventFinalScreen);
+        binder.Instance(HalloweenEventSettings.SpecialOffer);
+        binder.Instance(HalloweenEventSettings.GameEventButton);
+        binder.Bind<GameEventTablePanelImpl.Factory>();
+        binder.Bind<GameEventInLevelPumpkinImpl.Factory>();
+        binder.Bind<GameEventRepositoryImpl>();
+        binder.Bind<GameEventBotImitationImpl>();
+        binder.Bind<GameEventButtonImpl>();
+        binder.Bind<GameEventStartScreenImpl>();
+        binder.Bind<GameEventTutorialScreenImpl>();
+        binder.Bind<GameEventTableScreenImpl>();
+        binder.Bind<GameEventFinalScreenImpl>();
+        binder.Bind<GameEventUIControllerImpl>();
+        binder.Bind<GameEventControllerImpl>();
+        binder.Bind<GameEventInLevelImpl>();
+        binder.Bind<GameEventSpecialOfferScreenImpl>();
     }
 }

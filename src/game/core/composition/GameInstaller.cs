@@ -54,7 +54,7 @@ public sealed partial class GameInstaller : Installer
 
     public required InLevelLocalizationReferenceHolder InLevelLocalization { get; init; }
 
-    //~ HalloweenEventSettings
+    public required HalloweenEventSettings HalloweenEventSettings { get; init; }
 
     public required DestructibleTerrainSettings DestructibleTerrainSettings { get; init; }
 

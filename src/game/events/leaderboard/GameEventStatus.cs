@@ -1,0 +1,8 @@
+namespace Ferrowind.Game.Events;
+
+public enum GameEventStatus
+{
+    Started,
+    Continued,
+    Finished,
+}
