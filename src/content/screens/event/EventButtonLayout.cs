@@ -10,7 +10,7 @@ internal static class EventButtonLayout
             Ui.Icon("Pumpkin", 150f).At(0f, 18f).Playing(Motions.Bob),
             Ui.Picture("Place", Tone.Violet.Round, 78f, 78f).CenteredAt(Anchor.TopLeft, 26f, -30f)
                 .Adopt(Ui.Label("Number", 44f).Fill(0f, 8f, 0f, 0f).Get(out Text place)),
-            Ui.Alert().Get(out Image dot),
+            Ui.Icon("Notice", 64f).CenteredAt(Anchor.TopRight, -12f, -12f).Floating().Playing(Motions.Pulse).Get(out Image dot),
             Ui.Pill("Timer", 220f, 62f, Tone.Violet, Ui.Label("Text", TextSize.Small)).At(Anchor.Bottom).Get(out Text timer));
 
         HudSlot.Event.Put(canvas, button);

@@ -43,6 +43,14 @@ internal static class EventLayouts
         car.Bodies[EventCarBody].SetActive(true);
         car.Wheels[^1].SetActive(true);
         car.Root.Transform.LocalPosition = Vector3.Forward * -1.1f;
+
+        // Nothing ever changes this car, so the parts that it does not wear are left out of the scene.
+        foreach (var part in car.Root.Transform.Children.ToArray())
+        {
+            if (!part.SceneObject.ActiveSelf)
+                part.SetParent(null);
+        }
+
         var turntable = new SceneObject("Turntable").Adopt(car.Root).Playing(Turntable);
         return withStand ? turntable.Adopt(car.Stand()) : turntable;
     }

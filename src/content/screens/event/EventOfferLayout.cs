@@ -12,7 +12,9 @@ internal static class EventOfferLayout
             Ui.Backdrop(0.8f),
             Ui.Popup(nameof(ILocalizedGame.Halloween), EventLayouts.Light, 940f, 1240f,
                 EventLayouts.Showcase(Width, 600f, 90f).At(Anchor.Top, 0f, -110f)
-                    .Adopt(Ui.Badge(nameof(ILocalizedGame.Vip), Tone.Red, 170f).CenteredAt(Anchor.TopRight, -110f, -64f)),
+                    .Adopt(
+                        Ui.Badge(nameof(ILocalizedGame.Vip), Tone.Red, 170f).CenteredAt(Anchor.TopRight, -110f, -64f),
+                        Ui.Icon("Bat", 140f).CenteredAt(Anchor.TopLeft, 100f, -90f).Turned(12f).Playing(Motions.Bob)),
                 Ui.Caption(nameof(ILocalizedGame.EventCarOffer), TextSize.Normal).Size(Width, 130f).At(Anchor.Top, 0f, -780f),
                 Ui.Label("Price", TextSize.Title).Size(Width, 90f).Tinted(Theme.Sunshine).At(Anchor.Bottom, 0f, 200f)
                     .Saying(Ui.Texts.ForOnly).Get(out Text price),

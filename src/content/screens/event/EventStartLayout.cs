@@ -15,7 +15,8 @@ internal static class EventStartLayout
             Ui.Popup(nameof(ILocalizedGame.Halloween), EventLayouts.Ribbon, 940f, 1400f,
                 EventLayouts.Showcase(Width, 560f, 86f).At(Anchor.Top, 0f, -110f).Adopt(
                     Ui.Pill("First", 170f, 84f, Tone.Gold, Ui.Icon("Crown", 60f), Ui.Label("Place", TextSize.Normal).Saying("1"))
-                        .CenteredAt(Anchor.TopLeft, 120f, -70f).Turned(6f).Playing(Motions.Pulse)),
+                        .CenteredAt(Anchor.TopLeft, 120f, -70f).Turned(6f).Playing(Motions.Pulse),
+                    Ui.Icon("Bat", 140f).CenteredAt(Anchor.TopRight, -100f, -90f).Turned(-12f).Playing(Motions.Bob)),
                 Ui.Caption(nameof(ILocalizedGame.FirstPlaceWinsCar), TextSize.Normal).Size(Width, 70f).At(Anchor.Top, 0f, -690f),
                 Ui.Row("Prizes", Width, 170f,
                     Prize("Second", "Medal2", "Gem", Tone.Violet, GameEventFinalScreenImpl.GemsPrizeCount),

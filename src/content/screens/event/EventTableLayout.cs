@@ -14,6 +14,8 @@ internal static class EventTableLayout
             Ui.Popup(nameof(ILocalizedGame.Halloween), EventLayouts.Ribbon, 940f, 1320f,
                 Ui.Pill("Timer", 330f, 90f, null, Ui.Icon("Clock", 64f), Ui.Label("Text", TextSize.Normal))
                     .At(Anchor.Top, 0f, -130f).Get(out Text timer),
+                Ui.Icon("Bat", 110f).CenteredAt(Anchor.Top, -280f, -175f).Turned(10f).Playing(Motions.Bob),
+                Ui.Icon("Bat", 110f).CenteredAt(Anchor.Top, 280f, -175f).Turned(-10f).Playing(Motions.Bob),
                 Ui.Well("Well", 860f, 5f * RowHeight + 6f * Theme.Gap).At(0f, -70f).Adopt(table.At(0f, 0f)),
                 Ui.Row("Hint", 860f, 110f, Ui.Icon("Pumpkin", 96f), Ui.Caption(nameof(ILocalizedGame.HalloweenTutorSecondStep), TextSize.Normal))
                     .At(Anchor.Bottom, 0f, 50f),
