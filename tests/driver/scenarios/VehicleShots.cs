@@ -41,5 +41,11 @@ internal static class VehicleShots
         game.Run(0.25f);
     }
 
-    private static void Load(GameDriver game) => game.PastGuides().Boot(save => (save.LevelIndex, save.BladeSteelIndex) = (1, 4)).Pilot.FillTrunk();
+    /// <summary>Fills the trunk of its own capacity, which no booster has changed.</summary>
+    private static void Load(GameDriver game)
+    {
+        game.PastGuides().Boot(save => (save.LevelIndex, save.BladeSteelIndex) = (1, 4));
+        game.Pickups.ForEach(pickup => pickup.SetActive(false));
+        game.Pilot.FillTrunk();
+    }
 }
