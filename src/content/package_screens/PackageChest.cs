@@ -13,8 +13,6 @@ public static class PackageChest
     /// <summary>From the key's turn to the flash behind the open chest.</summary>
     public const float OpenSeconds = 1.2f;
 
-    private const int Keys = 13;
-
     /// <summary>A chest whose prize is placed under its child "PrizeParent", above the lid.</summary>
     public static SceneObject Build(string name, float size, params (float Time, string Name)[] fallEvents) =>
         Ui.Box(name, size, size).Adopt(
@@ -38,7 +36,8 @@ public static class PackageChest
         0.45f,
         AnimationTrack.Move(Vector3.Up, size * 1.4f, size * 0.7f, 0f, size * 0.08f, 0f),
         AnimationTrack.Scale(1f, 1f, 1f, 0.92f, 1f),
-        AnimationTrack.Fade(0f, 1f, 1f, 1f, 1f)) { Next = Idle, Events = events };
+        AnimationTrack.Fade(0f, 1f, 1f, 1f, 1f))
+    { Next = Idle, Events = events };
 
     /// <summary>Thirteen keys, one every tenth of a second.</summary>
     private static AnimationState OpenState(float size) => new(
