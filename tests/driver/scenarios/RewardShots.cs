@@ -17,4 +17,20 @@ public static class RewardShots
         host.Mouse.Click("FreeOpen");
         host.Run(2f);
     }
+
+    [Shot("daily-bonus")]
+    public static void DailyBonus(PackageHost host)
+    {
+        host.Properties.DailyBonusCurrentDay = 2;
+        host.Properties.DateStart = $"{Time.Now.ToBinary()}";
+        host.ShowDailyBonus();
+    }
+
+    [Shot("daily-bonus-chest")]
+    public static void DailyBonusChest(PackageHost host)
+    {
+        host.Properties.DailyBonusCurrentDay = 4;
+        host.Properties.DateStart = $"{Time.Now.ToBinary()}";
+        host.ShowDailyBonus();
+    }
 }
