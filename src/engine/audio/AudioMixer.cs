@@ -69,6 +69,9 @@ public sealed class AudioMixer
     {
         private double _position;
 
+        // A loop may be started anywhere in its wave, so it rises from silence, as it falls to silence when stopped.
+        private float _rise = OneShot ? 1f : 0f;
+
         public bool Stopping { get; set; }
 
         public float Fade { get; private set; } = 1f;
@@ -79,7 +82,8 @@ public sealed class AudioMixer
             for (var i = 0; i < buffer.Length && Fade > 0f; i++)
             {
                 var index = (int)_position;
-                buffer[i] += float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index)) * Volume * Fade;
+                _rise = MathF.Min(1f, _rise + FadePerSample);
+                buffer[i] += float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index)) * Volume * Fade * _rise;
 
                 _position += Pitch;
                 if (Stopping)

@@ -33,6 +33,25 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void PeelingRisesFromSilenceAndFallsBackToIt()
+    {
+        using var game = GameDriver.Booted();
+        var audio = game.Get<AudioHandler>();
+        game.Engine.Audio.HasDevice = true;
+        var heard = new float[AudioClip.SampleRate / 10];
+
+        audio.PlaySliceSound();
+        game.Engine.Audio.Mix(heard.AsSpan(0, heard.Length / 2));
+        audio.StopSliceSound();
+        game.Engine.Audio.Mix(heard.AsSpan(heard.Length / 2));
+
+        var usualStep = heard.Zip(heard.Skip(1), (sample, next) => MathF.Abs(next - sample)).Average();
+        Assert.InRange(MathF.Abs(heard[0]), 0f, usualStep);
+        Assert.InRange(heard[(heard.Length / 2)..].Max(MathF.Abs), 0f, heard[..(heard.Length / 2)].Max(MathF.Abs));
+        Assert.Equal(0f, heard[^1]);
+    }
+
+    [Fact]
     public void EveryEffectIsHeardAtALikeLevel()
     {
         using var game = GameDriver.Booted();
