@@ -10,6 +10,7 @@ public sealed class AudioMixer
 
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = new(MaxVoices);
+    private float _level = 1f;
 
     /// <summary>Raised on the main thread with each clip that starts and its volume, device or not.</summary>
     public event Action<AudioClip, float>? Played;
@@ -26,7 +27,8 @@ public sealed class AudioMixer
     public void Mix(Span<float> buffer)
     {
         buffer.Clear();
-        if (Paused || Suspended)
+        var heard = Paused || Suspended ? 0f : 1f;
+        if (heard == 0f && _level == 0f)
             return;
 
         lock (_gate)
@@ -36,9 +38,14 @@ public sealed class AudioMixer
             _voices.RemoveAll(static voice => voice.Fade <= 0f);
         }
 
-        // Transparent for quiet sums, and rounds a pile-up off instead of clipping it.
         foreach (ref var sample in buffer)
-            sample = MathF.Tanh(sample);
+        {
+            // A pause fades the sum out and back in, rather than cutting into the middle of a wave.
+            _level = heard > _level ? MathF.Min(heard, _level + FadePerSample) : MathF.Max(heard, _level - FadePerSample);
+
+            // Transparent for quiet sums, and rounds a pile-up off instead of clipping it.
+            sample = MathF.Tanh(sample * _level);
+        }
     }
 
     internal void Play(AudioSource source, AudioClip clip, float volume, bool oneShot)

@@ -33,22 +33,27 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void PeelingRisesFromSilenceAndFallsBackToIt()
+    public void PeelingAndPausesRiseFromSilenceAndFallBackToIt()
     {
         using var game = GameDriver.Booted();
         var audio = game.Get<AudioHandler>();
-        game.Engine.Audio.HasDevice = true;
-        var heard = new float[AudioClip.SampleRate / 10];
+        var mixer = game.Engine.Audio;
+        mixer.HasDevice = true;
+        const int Part = AudioClip.SampleRate / 20;
+        var heard = new float[Part * 4];
 
-        audio.PlaySliceSound();
-        game.Engine.Audio.Mix(heard.AsSpan(0, heard.Length / 2));
-        audio.StopSliceSound();
-        game.Engine.Audio.Mix(heard.AsSpan(heard.Length / 2));
+        Action[] changes = [audio.PlaySliceSound, () => mixer.Paused = true, () => mixer.Paused = false, audio.StopSliceSound];
+        for (var part = 0; part < changes.Length; part++)
+        {
+            changes[part]();
+            mixer.Mix(heard.AsSpan(part * Part, Part));
+        }
 
         var usualStep = heard.Zip(heard.Skip(1), (sample, next) => MathF.Abs(next - sample)).Average();
         Assert.InRange(MathF.Abs(heard[0]), 0f, usualStep);
-        Assert.InRange(heard[(heard.Length / 2)..].Max(MathF.Abs), 0f, heard[..(heard.Length / 2)].Max(MathF.Abs));
-        Assert.Equal(0f, heard[^1]);
+        Assert.InRange(MathF.Abs(heard[2 * Part]), 0f, usualStep);
+        Assert.Equal((0f, 0f), (heard[(2 * Part) - 1], heard[^1]));
+        Assert.InRange(heard[(3 * Part)..].Max(MathF.Abs), 0f, heard[..Part].Max(MathF.Abs));
     }
 
     [Fact]
