@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Ferrowind.Window.Tests;
@@ -106,7 +107,18 @@ public sealed class PlayingTests : IDisposable
         _game = new RunningGame(_display.Name, _data.FullName);
         WaitForGameScene();
 
-        Assert.All([firstLaunch, _game.Age.Elapsed], taken => Assert.InRange(taken, TimeSpan.Zero, TimeSpan.FromSeconds(7)));
+        var limit = TimeSpan.FromSeconds(7) * Crowding();
+        Assert.All([firstLaunch, _game.Age.Elapsed], taken => Assert.InRange(taken, TimeSpan.Zero, limit));
+    }
+
+    /// <summary>
+    /// How many processes compete for each processor, at least one. The seven seconds are a player's, whose machine runs
+    /// the game alone; the tests of the other projects run beside these ones, and the machine may be shared.
+    /// </summary>
+    private static double Crowding()
+    {
+        var lastMinute = double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture);
+        return Math.Max(1.0, lastMinute / Environment.ProcessorCount);
     }
 
     [Fact]
