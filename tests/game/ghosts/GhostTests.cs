@@ -11,6 +11,20 @@ public sealed class GhostTests
         Assert.Equal(2, game.Get<GhostPlayerMapCreator>().PaletteMaps.Length);
     }
 
+    [Fact]
+    public void EveryGhostCanHaveAFlagAndANameOfItsOwn()
+    {
+        using var game = GameDriver.Booted();
+        Assert.Equal(GhostPlayerFlagImpl.FlagCount, Resources.LoadAll<Sprite>("Flags").Count);
+        Assert.NotNull(Resources.Find<Sprite>($"Flags/{GhostPlayerFlagImpl.FlagCount - 1}"));
+
+        // A line break at the end of a table would make a nameless ghost.
+        IReadOnlyList<string>[] tables = [FakeUserNicks.EnList, FakeUserNicks.ZhList, FakeUserNicks.JaList];
+        Assert.Equal([310, 100, 100], tables.Select(names => names.Count));
+        Assert.All(tables, names => Assert.Equal(names.Count, names.Where(name => name.Length > 0 && name == name.Trim()).Distinct().Count()));
+        Assert.Matches("^Player[1-9][0-9]{3}$", FakeUserNicks.GetDefaultRandom());
+    }
+
     [Theory]
     [InlineData(1, LevelType.Cube)]
     [InlineData(4, LevelType.Roll)]
