@@ -42,6 +42,34 @@ public sealed class LeaderboardEventTests
         Assert.Equal(2, game.Events("Game Event Started").Count);
     }
 
+    [Fact]
+    public void OnTheFirstLevelThePromoButtonOffersTheEventAndTheTableShowsTheRulesOnRequest()
+    {
+        using var game = new GameDriver().WithEvent().PastGuides().Boot();
+        Assert.Null(game.FindWidget("EventStart/Start"));
+        var button = game.Get<GameEventButtonReferenceHolder>();
+        Assert.Equal(("HALLOWEEN", ""), (button.TimerText.Value, button.PlayerNumberText.Value));
+
+        game.Mouse.Click("Hud/EventButton");
+        game.Mouse.Click("EventStart/Close");
+        game.Mouse.Click("Hud/EventButton");
+        Assert.Equal(["level=1, eventStatus=not started", "level=1, eventStatus=not started"], game.Events("Game Event Button Clicked"));
+
+        game.StartEvent();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Mouse.Click("EventTable/Info");
+            game.Mouse.Click("EventRules/Tap");
+            game.WaitForWidget("EventTable/Info");
+        }
+
+        game.Mouse.Click("EventTable/Close");
+        Assert.False(game.Get<PlayerController>().InputLocked);
+        game.Mouse.Click("Hud/EventButton");
+        game.WaitForWidget("EventTable/Close");
+        Assert.Equal("level=1, eventStatus=going", game.Events("Game Event Button Clicked")[^1]);
+    }
+
     /// <summary>The document is finished with the prize, so quitting while its icons fly cannot pay it again.</summary>
     [Theory]
     [InlineData(0)]
