@@ -11,6 +11,9 @@ public sealed partial class GameDriver
     /// <summary>The booster pickups that lie in the level or are dropping into it.</summary>
     public List<SceneObject> Pickups => [.. Engine.Scenes.Roots.Where(root => root.ActiveSelf && root.Name.EndsWith("Pickup", StringComparison.Ordinal))];
 
+    /// <summary>The drone in the world, not the shop's card of the same name. It is made when the scene starts.</summary>
+    public SceneObject Drone => Engine.Scenes.Roots.Single(root => root.Name == "Drone");
+
     /// <summary>Stops on the bridge, where the boosters' timers run.</summary>
     public void LeaveIsland() => Pilot.DriveTo(new Vector2(0f, 17f), until: () => !Get<IslandState>().OnIsland);
 

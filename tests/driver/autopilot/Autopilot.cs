@@ -108,6 +108,7 @@ public sealed class Autopilot(GameDriver game)
                 throw new DriverException("The whole level has been driven over, and the condition still does not hold.");
 
             var (near, far) = lanes[_next.Lane % lanes.Count];
+            (near, far) = (RoutePlanner.ClearOfPickups(near, far), RoutePlanner.ClearOfPickups(far, near));
             Travel(near, done, brakes: false);
             Follow(near, far, done, brakes: false);
             if (!done())

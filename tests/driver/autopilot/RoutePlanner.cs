@@ -9,7 +9,10 @@ internal static class RoutePlanner
     /// <summary>The vehicle's nose swings this wide when it turns.</summary>
     private const float ZoneClearance = 2.6f;
 
-    private const float PickupClearance = 1.3f;
+    private const float PickupClearance = 1.2f;
+
+    /// <summary>Half the vehicle's width, height and length, with a little room.</summary>
+    private static readonly Vector3 VehicleHalfSize = new(1.3f, 1f, 2.8f);
 
     /// <summary>The island's middle lane, the side of the bridge that leads past a pickup on it, and its far end.</summary>
     private static readonly Vector2[] Landmarks =
@@ -33,6 +36,30 @@ internal static class RoutePlanner
         }
 
         return [target];
+    }
+
+    /// <summary>
+    /// Moves a point along a lane toward <paramref name="toward"/> until the vehicle, standing there, touches no pickup. A lane
+    /// that starts on a pickup would take it, which a lane is never meant to do.
+    /// </summary>
+    public static Vector2 ClearOfPickups(Vector2 point, Vector2 toward)
+    {
+        const float Step = 0.5f;
+        var heading = (toward - point).Normalized;
+        for (var moved = 0f; moved < Vector2.Distance(point, toward) && TouchesPickup(point + heading * moved, heading); moved += Step)
+        {
+            if (!TouchesPickup(point + heading * (moved + Step), heading))
+                return point + heading * (moved + Step);
+        }
+
+        return point;
+    }
+
+    private static bool TouchesPickup(Vector2 at, Vector2 heading)
+    {
+        var hits = new Collider[16];
+        var count = PhysicsWorld.Current.OverlapBox(at.AtHeight(1f), VehicleHalfSize, Quaternion.Facing(heading.AtHeight(0f)), 1 << Layers.VehicleZone, hits);
+        return hits[..count].Any(IsPickup);
     }
 
     private static bool IsFree(Vector2 from, Vector2 to, Vector2 start, Vector2 target) =>

@@ -191,7 +191,7 @@ public sealed class BoosterPickupTests : IDisposable
         MaxWidth => BladeWidth == _game.Get<BladeHandler>().LastBladesParent.ColliderSizes[^1],
         InfiniteCapacity => _game.Get<CollectableHandler>().IsInfinityCapacityBoosterPurchased
             && _game.VisibleTexts().Exists(text => text.EndsWith("/MAX", StringComparison.Ordinal)),
-        Drones => _game.Engine.Scenes.Find("Drone") is { ActiveSelf: true },
+        Drones => _game.Drone.ActiveSelf,
         Sell => _game.Get<SellBoosterController>().SellRate == 1.2f,
         _ => IsAtWork(MaxWidth) && Car.Car.Wheels[^1].SceneObject.ActiveSelf,
     };

@@ -8,7 +8,7 @@ public sealed class DroneTests : IDisposable
 
     private DronesController Drones => _game.Get<DronesController>();
 
-    private SceneObject Drone => _game.Engine.Scenes.Find("Drone")!;
+    private SceneObject Drone => _game.Drone;
 
     private int CubesAboard => Drone.Transform.ChildCount - 1;
 
