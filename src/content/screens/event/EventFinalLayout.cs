@@ -35,7 +35,7 @@ internal static class EventFinalLayout
             PlayerInfoPanelTemplate = EventTableRows.Player(RowHeight),
             BotInfoPanelTemplate = EventTableRows.Rival(RowHeight),
             PrizeSpawnPoint = prizePoint,
-            CarPrizeTemplate = Ui.Box("CarPrize", 440f, 230f).Hidden().Adopt(EventLayouts.CarPrize(50f).At(0f, -40f)),
+            CarPrizeTemplate = Ui.Box("CarPrize", 440f, 230f).Hidden().Adopt(EventLayouts.CarPrize(46f).At(0f, -62f)),
             GemsPrizeTemplate = Amount("GemsPrize", "GemPack3"),
             CoinsPrizeTemplate = Amount("CoinsPrize", "CoinPile"),
             GetButton = get,
