@@ -15,6 +15,10 @@ public static class PackageChest
 
     /// <summary>A chest whose prize is placed under its child "PrizeParent", above the lid.</summary>
     public static SceneObject Build(string name, float size, params (float Time, string Name)[] fallEvents) =>
+        Build(name, size, fallEvents, [OpenState(size)]);
+
+    /// <summary>A chest with more states, to be played by their triggers.</summary>
+    public static SceneObject Build(string name, float size, (float Time, string Name)[] fallEvents, AnimationState[] states) =>
         Ui.Box(name, size, size).Adopt(
             Ui.Glow(size * 1.9f, Theme.Sunshine.WithAlpha(0.9f)).Named("Flash").With(new CanvasGroup { Alpha = 0f }),
             Ui.Rays(size * 1.7f, Theme.Sunshine).Named("Shine").With(new CanvasGroup { Alpha = 0f }),
@@ -24,7 +28,7 @@ public static class PackageChest
             Ui.Box("PrizeParent", size, size).At(0f, size * 0.42f))
         .With(new Animator
         {
-            States = [FallState(size, fallEvents), IdleState, OpenState(size)],
+            States = [FallState(size, fallEvents), IdleState, .. states],
             DefaultState = Fall,
             IgnoresTimeScale = true,
         });
@@ -40,7 +44,7 @@ public static class PackageChest
     { Next = Idle, Events = events };
 
     /// <summary>Thirteen keys, one every tenth of a second.</summary>
-    private static AnimationState OpenState(float size) => new(
+    public static AnimationState OpenState(float size) => new(
         Open,
         OpenSeconds,
         AnimationTrack.Fade(0f, 1f, 1f, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f).On("Key"),

@@ -33,4 +33,20 @@ public static class RewardShots
         host.Properties.DateStart = $"{Time.Now.ToBinary()}";
         host.ShowDailyBonus();
     }
+
+    [Shot("chest-room")]
+    public static void ChestRoom(PackageHost host)
+    {
+        host.ShowChestRoom();
+        host.OpenChest(4);
+    }
+
+    [Shot("chest-room-no-keys")]
+    public static void ChestRoomNoKeys(PackageHost host)
+    {
+        host.ShowChestRoom();
+        foreach (var chest in new[] { 0, 4, 8 })
+            host.OpenChest(chest);
+        host.Run(0.5f);
+    }
 }
