@@ -45,6 +45,9 @@ public class Stage : IDisposable
 
     public string Clipboard { get; private set; } = "";
 
+    /// <summary>Measures the frames from now on, while it is set.</summary>
+    public FrameProbe? Probe { get; set; }
+
     /// <summary>Lets this engine, and those after a restart, draw into textures.</summary>
     public IGraphicsDevice? Graphics
     {
@@ -63,7 +66,9 @@ public class Stage : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Calendar.Advance(FrameLength);
+            Probe?.Begin();
             Engine.RunFrame();
+            Probe?.End();
             Log.ThrowIfErrors();
         }
     }

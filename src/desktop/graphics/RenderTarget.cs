@@ -19,6 +19,8 @@ public sealed class RenderTarget : IDisposable
 
     internal uint TextureId => _target.Texture.Id;
 
+    internal RenderTexture2D Texture => _target;
+
     public unsafe void SavePng(string path)
     {
         var image = Raylib.LoadImageFromTexture(_target.Texture);
