@@ -33,6 +33,14 @@ public static class EventShots
         game.Run(0.5f);
     }
 
+    /// <summary>Before the second level the event waits behind the HUD's button.</summary>
+    [Shot("event-promo")]
+    public static void Promo(GameDriver game)
+    {
+        game.WithEvent().PastGuides().Boot();
+        game.Run(0.5f);
+    }
+
     [Shot("event-pumpkin")]
     public static void Pumpkin(GameDriver game)
     {
