@@ -72,6 +72,9 @@ internal static class BenchCommand
         for (var frame = 0; frame < DrawnFrames; frame++)
         {
             game.Step();
+
+            // The game raises its quality by itself while frames come fast, and a stepped clock makes them so.
+            Display.QualityLevel = 0;
             total += Timed(1, () => window.Pictures.Draw(game.Engine, window.Target.Surface));
         }
 
@@ -107,6 +110,9 @@ internal static class BenchCommand
 
         using (var game = BenchScenes.Heavy(LevelType.Cube))
         {
+            // What the scene's own building left behind is not the play's.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
             var before = GC.CollectionCount(2);
             BenchScenes.Drive(game, seconds: 60f);
             Print("gen2_collections", GC.CollectionCount(2) - before);
