@@ -51,7 +51,10 @@ public static class BoosterShots
         game.Pilot.CutUntil(() => trunk.CurrentCollectedCube > 50);
         game.Boosters.AddTimeBooster(BoosterType.Drones, BoosterPayment.Free);
         game.RunUntil(() => trunk.CurrentCollectedCube == 0);
-        game.Run(1.3f);
+
+        // Past its second of following the vehicle, on its way home with the whole load.
+        game.Pilot.Stop();
+        game.Run(1f);
     }
 
     private static void Boost(GameDriver game, params BoosterType[] types)

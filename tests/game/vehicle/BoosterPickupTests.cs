@@ -114,6 +114,25 @@ public sealed class BoosterPickupTests : IDisposable
         Assert.Equal(2, _game.Boosters.TimeBoosters.Count);
     }
 
+    [Fact]
+    public void APickupTouchedWhileAnExtensionIsOffered_WaitsUntilTheOfferIsAnswered()
+    {
+        _game.Boot();
+        var pickup = Drop(Magnet);
+        _game.Boosters.AddTimeBooster(MaxWidth, BoosterPayment.Free);
+        _game.RunOut(MaxWidth);
+
+        pickup.Transform.Position = Car.Transform.Position;
+        _game.Run(0.5f);
+        Assert.Equal((false, true, true), (_game.IsBoosterOffered, _game.IsExtensionOffered, pickup.ActiveSelf));
+        Assert.False(_game.Get<PlayerController>().InputLocked);
+
+        _game.Mouse.Click("BoosterContinue/Close");
+        pickup.Transform.Position -= Vector3.Forward * 10f;
+        _game.Touch(pickup);
+        Assert.False(_game.IsExtensionOffered);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -7,6 +7,7 @@ public sealed class BoostersInLevelControllerImpl(
     BoostersController boosters,
     BoostersInLevelImpl.Factory pickups,
     BoostersGetScreenEventController offer,
+    BoosterContinueScreenController extension,
     LevelProgress progress,
     CarProxy car,
     FerrowindAdsManager ads,
@@ -94,8 +95,9 @@ public sealed class BoostersInLevelControllerImpl(
             return;
         }
 
-        // The vehicle may coast into a second pickup under an open offer. That one stays for later.
-        if (_onOffer is not null)
+        // The vehicle may coast into a second pickup under an open offer, or steer into one while a running booster's
+        // extension is on offer, whose few seconds the offer would hide. Such a pickup stays for later.
+        if (_onOffer is not null || extension.IsShown)
             return;
 
         var paid = isMaxUpgrade ? ButtonState.IAP : ButtonState.Reward;
