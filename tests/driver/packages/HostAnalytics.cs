@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Ferrowind.Driver;
 
 /// <summary>Writes down what the packages report, as lines such as "MoreCrystalsReceived 150".</summary>
-public sealed class HostAnalytics : ScreenAnalytics
+public sealed class HostAnalytics : ScreenAnalytics, DailyBonusMonthAnalytics
 {
     public List<string> Lines { get; } = [];
 
@@ -28,6 +28,12 @@ public sealed class HostAnalytics : ScreenAnalytics
     public void DailyMissionStarted(string missionName) => Note([missionName]);
 
     public void TrackRewardedOffer(string place) => Note([place]);
+
+    public void OnDailyBonusMonthShown(int day) => Note([day]);
+
+    public void OnDailyBonusMonthRewardReceived(int amount, string item) => Note([amount, item]);
+
+    public void OnNextDayDailyMonthRewardedClicked() => Note([]);
 
     private void Note(object[] values, [CallerMemberName] string name = "") => Lines.Add(string.Join(' ', values.Prepend(name)));
 }

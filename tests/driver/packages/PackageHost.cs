@@ -9,6 +9,7 @@ public sealed partial class PackageHost : Stage
 
         var services = SceneObject.Create("Services");
         Pending = services.Add<PendingBehaviour>();
+        Routines = services.Add<HostRoutines>();
         Audio = new AudioPlayerImpl(new AudioSourceGetterImpl(services));
 
         Screens = Ui.Group("Screens");
@@ -19,6 +20,8 @@ public sealed partial class PackageHost : Stage
     public SceneObject Screens { get; }
 
     public Pending Pending { get; }
+
+    public HostRoutines Routines { get; }
 
     public AudioPlayer Audio { get; }
 

@@ -49,4 +49,22 @@ public static class RewardShots
             host.OpenChest(chest);
         host.Run(0.5f);
     }
+
+    [Shot("daily-bonus-month")]
+    public static void DailyBonusMonth(PackageHost host)
+    {
+        Application.Preferences.SetInt("DailyBonusMonthCompletedDaysCount", 3);
+        host.ShowDailyBonusMonth();
+        host.Mouse.ClickText("CLAIM");
+        host.Run(0.4f);
+    }
+
+    [Shot("daily-bonus-month-popup")]
+    public static void DailyBonusMonthPopup(PackageHost host)
+    {
+        Application.Preferences.SetInt("DailyBonusMonthCompletedDaysCount", 5);
+        host.ShowDailyBonusMonth();
+        host.Mouse.ClickText("CLAIM");
+        host.Run(1.6f);
+    }
 }
