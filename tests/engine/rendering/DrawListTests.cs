@@ -91,10 +91,16 @@ public sealed class DrawListTests : IDisposable
         _stage.Step(2);
         Picture();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Picture();
+        // Garbage made every frame shows in every try; the runtime's own one-off work (tiering up a method) does not.
+        var fewest = long.MaxValue;
+        for (var attempt = 0; attempt < 5; attempt++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Picture();
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, fewest);
     }
 
     [Fact]
