@@ -14,10 +14,16 @@ public sealed partial class GameDriver : Stage
     /// <param name="language">The system's language.</param>
     /// <param name="overrides">Bindings that replace the project scope's.</param>
     /// <param name="files">Settings files to put into the data folder before the launch: name and text.</param>
-    public GameDriver(int seed = 1, string language = "en", Action<Binder>? overrides = null, (string Name, string Text)[]? files = null)
+    /// <param name="repeatable">False lets work off the main thread take its own time, as in the real program.</param>
+    public GameDriver(
+        int seed = 1,
+        string language = "en",
+        Action<Binder>? overrides = null,
+        (string Name, string Text)[]? files = null,
+        bool repeatable = true)
         : base(seed, language, launch: false)
     {
-        _overrides = overrides;
+        (_overrides, IsRepeatable) = (overrides, repeatable);
         foreach (var (name, text) in files ?? [])
             Files.ReplaceText(name, text);
         Launch();

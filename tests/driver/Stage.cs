@@ -61,6 +61,12 @@ public class Stage : IDisposable
 
     protected bool IsRunning => _engine is not null;
 
+    /// <summary>
+    /// Whether work off the main thread is waited for after a fixed number of frames, so that a run can be played again.
+    /// A measurement of frame times turns it off, as the real program has it.
+    /// </summary>
+    protected bool IsRepeatable { get; set; } = true;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -118,7 +124,7 @@ public class Stage : IDisposable
             Calendar = Calendar,
             Seed = Seed,
             Language = Language,
-            Repeatable = true,
+            Repeatable = IsRepeatable,
             SetClipboard = text => Clipboard = text,
         });
         _engine.Rendering.Device = Graphics;

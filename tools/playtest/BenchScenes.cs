@@ -49,7 +49,7 @@ internal static class BenchScenes
     /// <summary>A level with blades that cut everything in it at full speed, and the biggest trunk.</summary>
     public static GameDriver Plain(int levelIndex)
     {
-        var game = new GameDriver().WithRemoteConfig(("ads_disabled", true)).PastGuides();
+        var game = new GameDriver(repeatable: false).WithRemoteConfig(("ads_disabled", true)).PastGuides();
         return game.Boot(save =>
         {
             (save.LevelIndex, save.BladeStageIndex, save.WheelsIndex, save.TrunkCapacityIndex) = (levelIndex, 1, 12, 15);
