@@ -67,4 +67,12 @@ public static class RewardShots
         host.Mouse.ClickText("CLAIM");
         host.Run(1.6f);
     }
+
+    [Shot("package-missions")]
+    public static void PackageMissions(PackageHost host)
+    {
+        var missions = host.ShowPackageMissions();
+        missions.SetValue(0, 1);
+        host.Run(0.5f);
+    }
 }
