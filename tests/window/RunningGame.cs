@@ -41,6 +41,13 @@ internal sealed class RunningGame : IDisposable
 
     public void Signal(string name) => _process.Signal(name);
 
+    /// <summary>Ends the program at once, as a crash or a lost battery would, and waits until it is gone.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
     public (int ExitCode, string Errors) WaitForExit()
     {
         Assert.True(_process.WaitForExit(Patience.Limit), "The game did not end.");

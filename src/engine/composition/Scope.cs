@@ -34,7 +34,6 @@ public sealed class Scope : IDisposable
 
         var builder = new ContainerBuilder();
         builder.RegisterGeneric(typeof(Members<>));
-        builder.RegisterSource(new StandIns());
         Register(builder);
         _container = builder.Build();
     }
