@@ -1,0 +1,94 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Ferrowind.Window.Tests;
+
+/// <summary>
+/// Kills the real program at random moments of play and starts it again on the same data folder. A short run is part of the
+/// suite; <c>FERROWIND_KILLS=50 dotnet test tests/window --filter Kill</c> runs the long one.
+/// </summary>
+public sealed class KillTests : IDisposable
+{
+    private const int Middle = VirtualDisplay.Width / 2;
+
+    /// <summary>The level is saved every ten seconds; a save takes a moment to reach the disk.</summary>
+    private static readonly TimeSpan LevelLoss = TimeSpan.FromSeconds(11);
+
+    private readonly VirtualDisplay _display = new();
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("ferrowind-");
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_kill_at_any_moment_of_play_loses_no_more_than_the_last_seconds()
+    {
+        var kills = int.TryParse(Environment.GetEnvironmentVariable("FERROWIND_KILLS"), CultureInfo.InvariantCulture, out var asked) ? asked : 3;
+        var seed = int.TryParse(Environment.GetEnvironmentVariable("FERROWIND_KILL_SEED"), CultureInfo.InvariantCulture, out var given)
+            ? given
+            : Environment.TickCount;
+        var random = new Random(seed);
+
+        for (var kill = 1; kill <= kills; kill++)
+        {
+            var context = $"kill {kill} of {kills}, seed {seed}";
+            using var game = Launch();
+            game.WaitForLog("Loaded the scene 'Ferrowind'");
+            AssertNothingDropped(game.Log, context);
+            var playing = DateTime.UtcNow;
+
+            var until = playing + TimeSpan.FromSeconds(2 + random.NextDouble() * 22);
+            while (DateTime.UtcNow < until)
+                Drag(random);
+
+            game.Kill();
+            var killed = DateTime.UtcNow;
+
+            var levelSaved = File.GetLastWriteTimeUtc(Path.Combine(_data.FullName, "cubes-positions", "state"));
+            if (killed - playing > LevelLoss + TimeSpan.FromSeconds(1))
+                Assert.True(killed - levelSaved <= LevelLoss, $"The level was last saved {killed - levelSaved} before the kill ({context}).");
+
+            var wallet = StoredMoney();
+            using var next = Launch();
+            next.WaitForLog("Loaded the scene 'Ferrowind'");
+            next.Signal("TERM");
+            Assert.Equal(0, next.WaitForExit().ExitCode);
+            AssertNothingDropped(next.Log, context);
+            Assert.True(StoredMoney() >= wallet, $"The wallet fell from {wallet} to {StoredMoney()} across the kill ({context}).");
+        }
+    }
+
+    /// <summary>Starts the program with the last run's log out of the way, so that what the log says is this run's.</summary>
+    private RunningGame Launch()
+    {
+        var log = Path.Combine(_data.FullName, "logs", "ferrowind.log");
+        if (File.Exists(log))
+            File.Delete(log);
+
+        return new RunningGame(_display.Name, _data.FullName);
+    }
+
+    private static void AssertNothingDropped(string log, string context)
+    {
+        string[] losses = [" Error: ", "set aside", "unreadable", "dropped", "starts afresh"];
+        foreach (var loss in losses)
+            Assert.False(log.Contains(loss, StringComparison.Ordinal), $"\"{loss}\" in the log ({context}):\n{log}");
+    }
+
+    private void Drag(Random random)
+    {
+        var (x, y) = (Middle + random.Next(-60, 61), Middle + random.Next(-40, 81));
+        var (dx, dy) = (random.Next(-80, 81), random.Next(-80, 81));
+        var hold = (0.2 + random.NextDouble() * 2).ToString("0.0", CultureInfo.InvariantCulture);
+        _display.Do($"mousemove {x} {y} mousedown 1 sleep 0.1 mousemove {x + dx} {y + dy} sleep {hold} mouseup 1");
+    }
+
+    private double StoredMoney()
+    {
+        var path = Path.Combine(_data.FullName, "preferences.json");
+        return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))!["MoneyAmount"]?.GetValue<double>() ?? 0 : 0;
+    }
+}
