@@ -1,18 +1,18 @@
 namespace Ferrowind.Game.Vehicle;
 
-public sealed class CarUpgraderImpl(Car car, GameProperties properties, VFXSettings effects, Lazy<ShovelIndication> indication)
+public sealed class CarUpgraderImpl(
+    Car car,
+    GameProperties properties,
+    BladeSettings blades,
+    VFXSettings effects,
+    Lazy<ShovelIndication> indication)
     : CarUpgrader, IInitializable
 {
     public WheelsRotator[] WheelsRotators { get; private set; } = [];
 
     public void Initialize()
     {
-        if ((uint)properties.BodyIndex >= car.Bodies.Length)
-        {
-            Log.Warning($"The stored body {properties.BodyIndex} does not exist, and the first takes its place.");
-            properties.BodyIndex = 0;
-        }
-
+        StoredUpgrades.Mend(properties, car, blades);
         ShowWheels(properties.WheelsIndex);
         ShowBody(properties.BodyIndex);
     }
