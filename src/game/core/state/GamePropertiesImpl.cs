@@ -283,6 +283,20 @@ public sealed class GamePropertiesImpl : ScreenPropertiesImpl, GameProperties
     {
         if (GetDate(Keys.StartGameDate) is null)
             SetDate(Keys.StartGameDate, Time.Now);
+
+        // A hand-edited or damaged save must not start the player in debt or before the first level.
+        if (MoneyAmount < 0f)
+            MoneyAmount = Dropped(Keys.MoneyAmount, MoneyAmount, 0f);
+        if (DiamondAmount < 0f)
+            DiamondAmount = Dropped(Keys.DiamondAmount, DiamondAmount, 0f);
+        if (LevelIndex < 0)
+            LevelIndex = Dropped(Keys.LevelIndex, LevelIndex, 0);
+    }
+
+    private static T Dropped<T>(string key, T stored, T replacement)
+    {
+        Log.Warning($"The stored '{key}' cannot be {stored} and is dropped for {replacement}.");
+        return replacement;
     }
 
     private static DateTime? GetDate(string key)
