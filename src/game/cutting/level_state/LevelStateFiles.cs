@@ -160,7 +160,14 @@ public sealed class LevelStateFiles(IFileSystem files)
         }
 
         var text = files.ReadText(path);
-        return string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
+        try
+        {
+            return string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
+        }
+        catch (JsonException malformed)
+        {
+            throw new JsonException($"{path} is unreadable: {malformed.Message}", malformed);
+        }
     }
 
     private void Stage<T>(string filename, T contents)
