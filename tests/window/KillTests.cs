@@ -47,9 +47,11 @@ public sealed class KillTests : IDisposable
             game.Kill();
             var killed = DateTime.UtcNow;
 
-            var levelSaved = File.GetLastWriteTimeUtc(Path.Combine(_data.FullName, "cubes-positions", "state"));
             if (killed - playing > LevelLoss + TimeSpan.FromSeconds(1))
-                Assert.True(killed - levelSaved <= LevelLoss, $"The level was last saved {killed - levelSaved} before the kill ({context}).");
+            {
+                var age = killed - LevelSaved();
+                Assert.True(age <= LevelLoss, $"The level was last saved {age} before the kill ({context}): {Listing()}\n{game.Log}");
+            }
 
             var wallet = StoredMoney();
             using var next = Launch();
@@ -85,6 +87,19 @@ public sealed class KillTests : IDisposable
         var hold = (0.2 + random.NextDouble() * 2).ToString("0.0", CultureInfo.InvariantCulture);
         _display.Do($"mousemove {x} {y} mousedown 1 sleep 0.1 mousemove {x + dx} {y + dy} sleep {hold} mouseup 1");
     }
+
+    /// <summary>When the save last changed: its state file is written last, under a staged name first.</summary>
+    private DateTime LevelSaved()
+    {
+        var folder = Path.Combine(_data.FullName, "cubes-positions");
+        string[] states = [Path.Combine(folder, "state"), Path.Combine(folder, "state.new")];
+        return states.Where(File.Exists).Select(File.GetLastWriteTimeUtc).DefaultIfEmpty(DateTime.MinValue).Max();
+    }
+
+    private string Listing() => string.Join(
+        ", ",
+        Directory.EnumerateFiles(_data.FullName, "*", SearchOption.AllDirectories)
+            .Select(path => $"{Path.GetRelativePath(_data.FullName, path)} {File.GetLastWriteTimeUtc(path):HH:mm:ss.f}"));
 
     private double StoredMoney()
     {
