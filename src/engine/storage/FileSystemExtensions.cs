@@ -18,8 +18,6 @@ public static class FileSystemExtensions
 
         public void ReplaceText(string path, string text) => files.Replace(path, Encoding.UTF8.GetBytes(text));
 
-        public void AppendText(string path, string text) => files.Append(path, Encoding.UTF8.GetBytes(text));
-
         public string ReadText(string path) => Encoding.UTF8.GetString(files.Read(path)).TrimStart(ByteOrderMark);
     }
 }
