@@ -38,20 +38,19 @@ public sealed class KillTests : IDisposable
             using var game = Launch();
             game.WaitForLog("Loaded the scene 'Ferrowind'");
             AssertNothingDropped(game.Log, context);
-            var playing = DateTime.UtcNow;
-
-            var until = playing + TimeSpan.FromSeconds(2 + random.NextDouble() * 22);
+            var until = DateTime.UtcNow + TimeSpan.FromSeconds(2 + random.NextDouble() * 22);
             while (DateTime.UtcNow < until)
                 Drag(random);
 
             game.Kill();
             var killed = DateTime.UtcNow;
 
-            if (killed - playing > LevelLoss + TimeSpan.FromSeconds(1))
-            {
-                var age = killed - LevelSaved();
-                Assert.True(age <= LevelLoss, $"The level was last saved {age} before the kill ({context}): {Listing()}\n{game.Log}");
-            }
+            // A level that has just been built from its save loses nothing until it changes, so the loss counts from the
+            // later of its start and its last save.
+            var lost = LevelStart(game.Log) is { } start ? killed - Later(LevelSaved(), start) : TimeSpan.Zero;
+            Assert.True(
+                lost <= LevelLoss * Patience.Crowding(),
+                $"{lost} of the level were lost to the kill ({context}): {Listing()}\n{game.Log}");
 
             var wallet = StoredMoney();
             using var next = Launch();
@@ -95,6 +94,23 @@ public sealed class KillTests : IDisposable
         string[] states = [Path.Combine(folder, "state"), Path.Combine(folder, "state.new")];
         return states.Where(File.Exists).Select(File.GetLastWriteTimeUtc).DefaultIfEmpty(DateTime.MinValue).Max();
     }
+
+    /// <summary>When the level of this launch last stood ready, from the log's stamps, or null before it did.</summary>
+    private static DateTime? LevelStart(string log)
+    {
+        DateTime? start = null;
+        foreach (var line in log.Split('\n'))
+        {
+            var isStart = line.Contains("Event \"Level Started\"", StringComparison.Ordinal)
+                || line.Contains("Event \"Level Restored\"", StringComparison.Ordinal);
+            if (isStart && line.Length >= 23 && DateTime.TryParse(line[..23], CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var stamp))
+                start = stamp.ToUniversalTime();
+        }
+
+        return start;
+    }
+
+    private static DateTime Later(DateTime a, DateTime b) => a > b ? a : b;
 
     private string Listing() => string.Join(
         ", ",

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Ferrowind.Window.Tests;
@@ -12,5 +13,15 @@ internal static class Patience
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
             Assert.True(waited.Elapsed < Limit, $"Waited in vain for: {what}");
+    }
+
+    /// <summary>
+    /// How many processes compete for each processor, at least one. A player's machine runs the game alone; the tests of
+    /// the other projects run beside these ones, and the machine may be shared, so a limit in wall time is stretched by it.
+    /// </summary>
+    public static double Crowding()
+    {
+        var lastMinute = double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture);
+        return Math.Max(1.0, lastMinute / Environment.ProcessorCount);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Ferrowind.Window.Tests;
@@ -107,18 +106,8 @@ public sealed class PlayingTests : IDisposable
         _game = new RunningGame(_display.Name, _data.FullName);
         WaitForGameScene();
 
-        var limit = TimeSpan.FromSeconds(7) * Crowding();
+        var limit = TimeSpan.FromSeconds(7) * Patience.Crowding();
         Assert.All([firstLaunch, _game.Age.Elapsed], taken => Assert.InRange(taken, TimeSpan.Zero, limit));
-    }
-
-    /// <summary>
-    /// How many processes compete for each processor, at least one. The seven seconds are a player's, whose machine runs
-    /// the game alone; the tests of the other projects run beside these ones, and the machine may be shared.
-    /// </summary>
-    private static double Crowding()
-    {
-        var lastMinute = double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture);
-        return Math.Max(1.0, lastMinute / Environment.ProcessorCount);
     }
 
     [Fact]

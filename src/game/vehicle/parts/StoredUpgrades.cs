@@ -18,18 +18,16 @@ public static class StoredUpgrades
         properties.TrunkCapacityIndex = Within(PreferenceKeys.TrunkCapacityIndex, properties.TrunkCapacityIndex, 0, car.MaxTrunkUpgrades - 1);
         properties.BladeStageIndex = Within(PreferenceKeys.BladeStageIndex, properties.BladeStageIndex, 0, int.MaxValue);
 
-        // Each blade counter runs on across the stages, so it lies within the levels of the stage that is owned.
+        // Each blade counter runs on across the stages, and a stage's row shows it modulo the levels of a stage: only a
+        // counter below the stage that is owned names no level of that row.
         var stage = properties.BladeStageIndex;
-        properties.BladeWidthIndex = WithinStage(PreferenceKeys.BladeWidthIndex, properties.BladeWidthIndex, stage, blades.MaxBladeWidthUpgrades);
-        properties.BladeSteelIndex = WithinStage(PreferenceKeys.BladeSteelIndex, properties.BladeSteelIndex, stage, blades.MaxBladeSteelUpgrades);
-        properties.BladeFormsIndex = WithinStage(PreferenceKeys.BladeFormsIndex, properties.BladeFormsIndex, stage, blades.MaxBladeFormUpgrades);
+        properties.BladeWidthIndex = FromStage(PreferenceKeys.BladeWidthIndex, properties.BladeWidthIndex, stage, blades.MaxBladeWidthUpgrades);
+        properties.BladeSteelIndex = FromStage(PreferenceKeys.BladeSteelIndex, properties.BladeSteelIndex, stage, blades.MaxBladeSteelUpgrades);
+        properties.BladeFormsIndex = FromStage(PreferenceKeys.BladeFormsIndex, properties.BladeFormsIndex, stage, blades.MaxBladeFormUpgrades);
     }
 
-    private static int WithinStage(string key, int stored, int stage, int levelsPerStage)
-    {
-        var first = (long)stage * levelsPerStage;
-        return first + levelsPerStage - 1 > int.MaxValue ? stored : Within(key, stored, (int)first, (int)first + levelsPerStage - 1);
-    }
+    private static int FromStage(string key, int stored, int stage, int levelsPerStage) =>
+        Within(key, stored, (int)Math.Min((long)stage * levelsPerStage, int.MaxValue), int.MaxValue);
 
     private static int Within(string key, int stored, int lowest, int highest) =>
         stored < lowest || stored > highest ? Replaced(key, stored, Math.Clamp(stored, lowest, highest), "the nearest that exists") : stored;
