@@ -15,7 +15,7 @@ public static class ChestRoomLayout
         var texts = PackageUi.Texts;
         var backdrop = Ui.Backdrop(0.85f);
         var stars = Ui.Group("Stars", Ui.Glow(1000f, Tone.Violet.Color.WithAlpha(0.5f)).At(0f, 490f), Ui.Rays(900f, Theme.Sunshine.WithAlpha(0.5f)).At(0f, 490f));
-        var title = Ui.Ribbon("Title", Tone.Orange, 860f).Saying(texts.ChestRoom).At(0f, 750f).Playing(Motions.PopIn);
+        var title = Ui.Ribbon("Title", Tone.Orange, 860f).Saying(texts.ChestRoom).At(0f, 735f).Playing(Motions.PopIn);
         var handler = Ui.Panel("Handler", 900f, 820f).At(0f, -235f).Playing(Motions.PopIn);
         var prize = Ui.Card("Prize", 340f, 340f, Tone.Gold).At(0f, 490f).Adopt(
                 Ui.Rays(330f, Color.White.WithAlpha(0.8f)),

@@ -26,8 +26,8 @@ public static class DailyBonusLayout
                             Ui.Label("DiamondReward", TextSize.Title).At(0f, -150f)),
                         Ui.Group(
                             "FinalRewardPanel",
-                            PackageUi.Hero("Chest", 300f, Theme.Sunshine).At(0f, 20f),
-                            Ui.Label("Caption", TextSize.Normal).Saying(texts.FreeGift).At(0f, -165f))),
+                            PackageUi.Hero("Chest", 260f, Theme.Sunshine).At(0f, 60f),
+                            Ui.Label("Caption", TextSize.Normal).Size(560f, 140f).Saying(texts.FreeGift).At(0f, -135f))),
                     Ui.Button("ClaimButton", Tone.Green, PackageUi.Label(texts.Claim)).Size(560f, 160f)
                         .At(Anchor.Bottom, 0f, 0f).Playing(Motions.Pulse)))
             .Saying(texts.DailyBonus).Named("DayliBonus");

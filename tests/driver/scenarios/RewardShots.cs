@@ -55,7 +55,7 @@ public static class RewardShots
     {
         Application.Preferences.SetInt("DailyBonusMonthCompletedDaysCount", 3);
         host.ShowDailyBonusMonth();
-        host.Mouse.ClickText("CLAIM");
+        host.Mouse.Click("Calendar/Panel/Claim");
         host.Run(0.4f);
     }
 
@@ -64,7 +64,7 @@ public static class RewardShots
     {
         Application.Preferences.SetInt("DailyBonusMonthCompletedDaysCount", 5);
         host.ShowDailyBonusMonth();
-        host.Mouse.ClickText("CLAIM");
+        host.Mouse.Click("Calendar/Panel/Claim");
         host.Run(1.6f);
     }
 
