@@ -101,6 +101,7 @@ public sealed class DailyBonusMonthTests : IDisposable
 
         _host.Mouse.ClickText("CLAIM");
         Assert.Equal((2, 1), (Completed, _host.Month.Claims.Count));
+        Assert.Single(_host.Analytics.Lines, $"TrackRewardedOffer {HostCalendar.Placement}");
     }
 
     [Fact]
