@@ -104,6 +104,37 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void AnItemWhosePluginNeverStartsHoldsBackTheQueueButNotNewEvents()
+    {
+        using var stage = new Stage();
+        var (never, late) = (new RecordingPlugin(), new RecordingPlugin());
+        var package = AnalyticsFactory.Create(never, late);
+
+        package.LogEvent("one");
+        late.Initialized = true;
+        package.LogEvent("two");
+        package.LogEvent("three");
+
+        Assert.Equal(["two", "three"], late.Received);
+        Assert.Empty(never.Received);
+    }
+
+    [Theory]
+    [InlineData(Outages.None, null, "true")]
+    [InlineData(Outages.None, false, "false")]
+    [InlineData(Outages.RemoteConfig, false, "true")]
+    public void ProductAnalyticsGoesOnlineOnlyWhenTheConfigurationSaysSo(Outages outages, bool? offline, string switches)
+    {
+        using var game = new GameDriver { Outages = outages };
+        if (offline is { } value)
+            game.WithRemoteConfig(("product_analytics_offline", value));
+        game.Boot();
+
+        var settings = game.AnalyticsLines.Where(line => line is { BackEnd: "product", Kind: "setting", Name: "offline" });
+        Assert.Equal(switches, string.Join(' ', settings.Select(line => $"{line.Value}")));
+    }
+
+    [Fact]
     public void AdMilestonesComeAtFixedCountsOfEachKind()
     {
         const string Prefix = "Inter Ad To Be Displayed ";

@@ -19,6 +19,11 @@ public sealed class CloudRecordTests
         Assert.Equal("(none) B 0", $"{record!["start_ab_variant_id"]} {record["ab_variant_id"]} {record["ltv_ads"]}");
         Assert.Equal(["impression_1", "impression_2"], record["impressions"]!.AsObject().Select(impression => impression.Key));
         Assert.Equal("NEXT_STAGE", $"{record["impressions"]!["impression_1"]!["placement"]}");
+
+        // An account, once made, is kept: later launches go online without signing in again.
+        game.Restart();
+        Assert.Equal((id, true), (game.Properties.CloudUserId, game.Get<CloudDatabase>().Online));
+        Assert.Single(game.Log.Lines, line => line.StartsWith("User signed in successfully", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public sealed class CloudDatabaseImpressionSender(
 
         if (!request.IsCompletedSuccessfully)
         {
-            var outcome = request.IsCanceled ? "was cancelled." : $"failed: {request.Exception}";
+            var outcome = request.IsCanceled ? "was cancelled." : $"failed: {request.Exception?.GetBaseException().Message}";
             Log.Error($"The anonymous sign-in {outcome}");
             _signInDelay.Delay(() => SignIn(insist: true));
             yield break;

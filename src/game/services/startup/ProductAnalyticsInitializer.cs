@@ -13,8 +13,9 @@ public sealed class ProductAnalyticsInitializer(
     RemoteConfig remoteConfig,
     GameProperties gameProperties) : ProductAnalyticsStatus, IInitializable, ISingletonPostInitializable, IDisposable
 {
-    private bool _remoteConfigUpdated;
-    private bool _successfullyActivated;
+    // Written by the remote configuration's report, which may come from another thread.
+    private volatile bool _remoteConfigUpdated;
+    private volatile bool _successfullyActivated;
 
     public event Action? OnInitialized;
 
@@ -48,7 +49,8 @@ public sealed class ProductAnalyticsInitializer(
 
     private void OnRemoteConfigReported(bool activated)
     {
-        (_remoteConfigUpdated, _successfullyActivated) = (true, activated);
+        _remoteConfigUpdated = true;
+        _successfullyActivated = activated;
         productAnalytics.SetOffline(remoteConfig.ProductAnalyticsOffline);
     }
 }

@@ -3,7 +3,8 @@ namespace Ferrowind.Game.Services;
 public sealed class PushNotifications(
     PushMessaging messaging,
     AppPlatformStatus appPlatformStatus,
-    SingletonRoutine singletonRoutine) : IInitializable
+    SingletonRoutine singletonRoutine,
+    BuildManifest buildManifest) : IInitializable
 {
     private const float DelaySeconds = 15f;
 
@@ -14,7 +15,14 @@ public sealed class PushNotifications(
         yield return Wait.Until(() => appPlatformStatus.Initialized);
         yield return Wait.Seconds(DelaySeconds);
 
-        messaging.OnTokenReceived += _ => DevelopmentLog.Write("Received a registration token.");
-        messaging.OnMessageReceived += message => DevelopmentLog.Write($"Received a new message from: {message.From}");
+        // The token itself is never written anywhere.
+        messaging.OnTokenReceived += _ => WriteInDevelopment("Received a registration token.");
+        messaging.OnMessageReceived += message => WriteInDevelopment($"Received a new message from: {message.From}");
+    }
+
+    private void WriteInDevelopment(string line)
+    {
+        if (!buildManifest.IsDistributionBuild())
+            Log.Debug(line);
     }
 }

@@ -12,21 +12,23 @@ public sealed class PackageAnalyticsImpl(
     private static readonly ByEventTypeAndTimeCreated QueueOrder = new();
 
     private readonly List<BasePendingEvent> _pendingEvents = [];
+    private readonly IReadOnlyList<PackageAnalyticsPlugin> _analyticsPlugins = analyticsPlugins;
+    private readonly PackageAnalyticsEventsDatabase _packageAnalyticsEventsDatabase = eventsDatabase;
     private readonly Lock _pendingLock = new();
 
     public void InterstitialAdToBeDisplayed() =>
-        DistributeCounted("Inter Ad To Be Displayed", eventsDatabase.OnInterToBeDisplayed);
+        DistributeCounted("Inter Ad To Be Displayed", _packageAnalyticsEventsDatabase.OnInterToBeDisplayed);
 
     public void InterstitialAdDisplayed() => Distribute("Inter Ad Displayed");
 
-    public void InterstitialAdDisplayFailed(EventParameters parameters) => LogEvent("Inter Ad Display Failed", parameters);
+    public void InterstitialAdDisplayFailed(EventParameters parameters) => DistributeMap("Inter Ad Display Failed", parameters);
 
     public void RewardedAdToBeDisplayed() =>
-        DistributeCounted("Rewarded Ad To Be Displayed", eventsDatabase.OnRewardedToBeDisplayed);
+        DistributeCounted("Rewarded Ad To Be Displayed", _packageAnalyticsEventsDatabase.OnRewardedToBeDisplayed);
 
     public void RewardedAdDisplayed() => Distribute("Rewarded Ad Displayed");
 
-    public void RewardedAdDisplayFailed(EventParameters parameters) => LogEvent("Rewarded Ad Display Failed", parameters);
+    public void RewardedAdDisplayFailed(EventParameters parameters) => DistributeMap("Rewarded Ad Display Failed", parameters);
 
     public void LevelStarted(int level) => Distribute("Level Started", Of("level", level));
 
@@ -52,17 +54,20 @@ public sealed class PackageAnalyticsImpl(
 
     public void SetOnceUserProperty(string key, string value) => DistributeProperty(PendingEventType.OnceUserProperty, key, value);
 
-    public void LogEvent(string eventName, EventParameters? parameters = null)
+    // An empty map is replaced too, so that no plugin shares the caller's map when there is nothing in it.
+    public void LogEvent(string eventName, EventParameters? parameters = null) =>
+        DistributeMap(eventName, parameters is { Count: > 0 } ? parameters : []);
+
+    private void DistributeMap(string eventName, EventParameters parameters)
     {
-        parameters ??= [];
         CheckPendingEvents();
 
-        foreach (var plugin in analyticsPlugins)
+        foreach (var plugin in _analyticsPlugins)
             DeliverOrQueue(PendingEvent.Of(plugin, PendingEventType.Event, eventName, parameters));
     }
 
     private void Distribute(string eventName, params ReadOnlySpan<PackageAnalyticsParameter> parameters) =>
-        LogEvent(eventName, ToMap(parameters));
+        DistributeMap(eventName, ToMap(parameters));
 
     private void DistributeCounted(string eventName, Func<int> countOneMore)
     {
@@ -75,7 +80,7 @@ public sealed class PackageAnalyticsImpl(
 
     private void DistributeProperty(PendingEventType type, string key, string value)
     {
-        foreach (var plugin in analyticsPlugins)
+        foreach (var plugin in _analyticsPlugins)
             DeliverOrQueue(PendingUserPropertyEvent.Of(plugin, type, key, value));
     }
 
@@ -92,12 +97,17 @@ public sealed class PackageAnalyticsImpl(
             _pendingEvents.Insert(_pendingEvents.FindLastIndex(waiting => QueueOrder.Compare(waiting, item) <= 0) + 1, item);
     }
 
+    // Bounded by what waited at the start, so that an item queued by a plugin while it is being delivered to waits for
+    // the next distribution.
     private void CheckPendingEvents()
     {
         lock (_pendingLock)
         {
-            while (_pendingEvents is [{ PackageAnalyticsPlugin.Initialized: true } first, ..])
+            for (var waiting = _pendingEvents.Count; waiting > 0; waiting--)
             {
+                if (_pendingEvents is not [{ PackageAnalyticsPlugin.Initialized: true } first, ..])
+                    return;
+
                 _pendingEvents.RemoveAt(0);
                 first.Deliver();
             }
