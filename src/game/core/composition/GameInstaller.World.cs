@@ -26,7 +26,6 @@ public sealed partial class GameInstaller
         binder.Instance(ScreenSettings.CanvasTransform).WithId(InjectionIds.CanvasTransform);
         binder.Instance(ScreenSettings.Canvas).Only();
         binder.Instance(ScreenSettings.OrbelinScreens).WithId(InjectionIds.OrbelinScreens);
-        //~ the parent transform of collected cubes (contract only; a new scene object named "CollectableCubesTransformParent"; id "CollectableCubesTransformParent"; cached)
         binder.Bind<Car>().Only().MadeBy<CarTemplateFactory>();
         binder.Bind<CarUpgraderImpl>();
         binder.Bind<BladeHandlerImpl>();
