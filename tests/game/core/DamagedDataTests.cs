@@ -37,6 +37,36 @@ public sealed class DamagedDataTests
         }
     }
 
+    [Fact]
+    public void EachStoredValueOfTheOtherTypeLetsTheGameStartAndTheRestIsKept()
+    {
+        using var game = AdvancedGame();
+        var kept = Kept(game);
+        game.Quit();
+        var original = game.Files.ReadText("preferences.json");
+        var stored = Json.Read<Dictionary<string, JsonElement>>(original);
+
+        foreach (var (key, value) in stored)
+        {
+            var damaged = new Dictionary<string, JsonElement>(stored)
+            {
+                [key] = JsonSerializer.SerializeToElement<object>(value.ValueKind == JsonValueKind.String ? 7 : "of another type"),
+            };
+            WritePreferences(game, JsonSerializer.Serialize(damaged));
+
+            game.Launch();
+            game.Boot();
+
+            // A value that this launch has not needed is not dropped yet; the store names it when it is first read.
+            Assert.Equal(kept.Without(key), Kept(game).Without(key));
+            game.Quit();
+        }
+
+        WritePreferences(game, original);
+        game.Launch();
+        game.Boot();
+    }
+
     [Theory]
     [InlineData(PreferenceKeys.MoneyAmount, "lots")]
     [InlineData(PreferenceKeys.MoneyAmount, -500)]
@@ -62,9 +92,7 @@ public sealed class DamagedDataTests
         game.Quit();
         var preferences = Json.Read<Dictionary<string, JsonElement>>(game.Files.ReadText("preferences.json"));
         preferences[key] = JsonSerializer.SerializeToElement(value);
-        var text = JsonSerializer.Serialize(preferences);
-        game.Files.ReplaceText("preferences.json", text);
-        game.Files.ReplaceText("preferences.spare.json", text);
+        WritePreferences(game, JsonSerializer.Serialize(preferences));
 
         game.Launch();
         game.Boot();
@@ -99,6 +127,12 @@ public sealed class DamagedDataTests
         game.Boot();
         Assert.Equal(kept, Kept(game));
         Assert.Equal(cubes, game.CubesStanding);
+    }
+
+    private static void WritePreferences(GameDriver game, string text)
+    {
+        game.Files.ReplaceText("preferences.json", text);
+        game.Files.ReplaceText("preferences.spare.json", text);
     }
 
     private sealed record Stored(float Money, float Diamonds, int Level, int Body, int Width, int Trunk)
