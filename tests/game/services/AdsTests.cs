@@ -120,6 +120,13 @@ public sealed class AdsTests
 
         game.RunUntil(() => game.IsBannerShown, withinSeconds: 0.5f);
         Assert.Single(game.Events("RateUs Shown"));
+
+        // A banner's impression is worth too little to move the conversion value, and is no analytics event of its own.
+        game.Step(3);
+        var banner = game.AnalyticsLines.Where(line => $"{line.Parameters?["ad_format"]}" == "BANNER");
+        Assert.Equal(["app ad_impression", "attribution ad_revenue"], banner.Select(line => $"{line.BackEnd} {line.Name}"));
+        Assert.Equal(0, game.Get<InstallConversionProperties>().LastSentConversionValue);
+        Assert.InRange(game.Properties.AdRevenueAmount, float.Epsilon, 1f);
     }
 
     [Fact]
