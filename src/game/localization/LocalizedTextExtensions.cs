@@ -7,6 +7,27 @@ public static class LocalizedTextExtensions
     /// <summary>The text with the number in place of its "*".</summary>
     public static string WithNumber(this string text, long number) => text.Replace("*", number.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>A large amount with its digits grouped in threes as the language writes them: 15,000, 15.000, 15 000.</summary>
+    public static string Grouped(this Language language, double amount) => amount.ToString("#,#", GroupingOf(language));
+
+    private static readonly NumberFormatInfo CommaGroups = Grouping(",");
+    private static readonly NumberFormatInfo PointGroups = Grouping(".");
+    private static readonly NumberFormatInfo SpaceGroups = Grouping("\u00A0");
+
+    private static NumberFormatInfo GroupingOf(Language language) => language switch
+    {
+        Language.German or Language.Spanish or Language.Italian or Language.Portuguese => PointGroups,
+        Language.Russian or Language.French => SpaceGroups,
+        _ => CommaGroups,
+    };
+
+    private static NumberFormatInfo Grouping(string separator)
+    {
+        var format = (NumberFormatInfo)CultureInfo.InvariantCulture.NumberFormat.Clone();
+        format.NumberGroupSeparator = separator;
+        return NumberFormatInfo.ReadOnly(format);
+    }
+
     /// <summary>The resource path of the game's logo. Languages without a logo of their own share the English one.</summary>
     public static string AppNameSpritePath(this Language language)
     {

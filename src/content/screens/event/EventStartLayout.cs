@@ -45,5 +45,5 @@ internal static class EventStartLayout
         Ui.Card(name, 420f, 170f, tone).Adopt(
             Ui.Icon(medal, 92f).CenteredAt(Anchor.Left, 60f, 6f),
             Ui.Icon(icon, 92f).CenteredAt(Anchor.Left, 150f, 6f),
-            Ui.Label("Amount", 56f).Size(210f, 84f).CenteredAt(Anchor.Right, -120f, 6f).Saying(amount.ToString("#,#", CultureInfo.InvariantCulture)));
+            Ui.Label("Amount", 56f).Size(210f, 84f).CenteredAt(Anchor.Right, -120f, 6f).Saying(Ui.Texts.Language.Grouped(amount)));
 }

@@ -7,7 +7,7 @@ public sealed class BundleOfferTexts(IAP iap, ILocalizedGame texts)
 {
     public void Write(Text cost, TreasureWidgets treasure, BundleOfferSettings settings, IAPProduct product)
     {
-        treasure.CoinsTitle.Value = settings.AmountCoins.ToString("#,#", CultureInfo.InvariantCulture);
+        treasure.CoinsTitle.Value = texts.Language.Grouped(settings.AmountCoins);
         treasure.GemsTitle.Value = settings.AmountGems.ToString(CultureInfo.InvariantCulture);
 
         cost.Value = string.Create(CultureInfo.InvariantCulture, $"{texts.ForOnly} {settings.Cost} USD");
