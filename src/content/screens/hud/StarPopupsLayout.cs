@@ -12,16 +12,17 @@ internal static class StarPopupsLayout
         var coins = Reward("CoinsPopup", Tone.Orange, "CoinPile", 500f, out var coinsCount);
         var gems = Reward("GemsPopup", Tone.Violet, "GemPack2", 300f, out var gemsCount);
 
-        var triple = Ui.Popup(nameof(ILocalizedGame.TripleGemsQ), Tone.Violet, 780f, 570f,
-                Amount("Plain", Ui.Icon("Gem", 130f), out var inGems).At(-200f, 104f),
-                Ui.Icon("ArrowRight", 84f).At(-20f, 100f),
-                Amount("Tripled", Prize("GemPack3", 180f), out var outGems).At(180f, 104f),
-                Ui.Bar("Time", Tone.Violet.Color, 580f, 34f).At(0f, -30f).Get(out Slider time),
-                Ui.AdButton("Triple", nameof(ILocalizedGame.MakeItTriple)).Size(580f, 116f).At(0f, -116f)
+        // Narrow enough to keep clear of the booster timers on the left and the event button on the right.
+        var triple = Ui.Popup(nameof(ILocalizedGame.TripleGemsQ), Tone.Violet, 660f, 570f,
+                Amount("Plain", Ui.Icon("Gem", 130f), out var inGems).At(-170f, 104f),
+                Ui.Icon("ArrowRight", 84f).At(-10f, 100f),
+                Amount("Tripled", Prize("GemPack3", 180f), out var outGems).At(160f, 104f),
+                Ui.Bar("Time", Tone.Violet.Color, 520f, 34f).At(0f, -30f).Get(out Slider time),
+                Ui.AdButton("Triple", nameof(ILocalizedGame.MakeItTriple)).Size(520f, 116f).At(0f, -116f)
                     .Get(out Button accept)
                     .Get(out Text acceptLabel),
                 Ui.TextButton("NoThanks", nameof(ILocalizedGame.NoThanks)).Size(400f, 56f).At(0f, -208f).Get(out Button decline))
-            .Named("TripleGemsPopup").Scaled(0.85f).At(0f, 378f).Hidden();
+            .Named("TripleGemsPopup").Scaled(0.84f).At(26f, 378f).Hidden();
 
         holder = new FinalPopupHolder
         {
