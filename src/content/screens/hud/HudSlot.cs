@@ -4,7 +4,8 @@ namespace Ferrowind.Content.Screens;
 internal sealed class HudSlot(string name, Vector2 anchor, Vector2 offset, Vector2 size)
 {
     private const float ButtonsTop = 320f;
-    private const float ButtonPitch = 250f;
+    // Close enough that the lowest button stays above the tabs of the popups that leave the world in view.
+    private const float ButtonPitch = 230f;
 
     /// <summary>Down the left edge, for rows about 80 high.</summary>
     public static HudSlot Boosters { get; } = new(nameof(Boosters), Anchor.TopLeft, new(Theme.Margin, -ButtonsTop), new(240f, 620f));
