@@ -15,4 +15,14 @@ public sealed class AmountFormatTests
     [InlineData(-0.2f, "0", "0")]
     public void Amounts_get_a_suffix_once_they_are_long(float value, string full, string brief) =>
         Assert.Equal((full, brief), (TextExtensions.Format(value), TextExtensions.ShortFormat(value)));
+
+    [Theory]
+    [InlineData(Language.English, 15000d, "15,000")]
+    [InlineData(Language.German, 15000d, "15.000")]
+    [InlineData(Language.Russian, 1250000d, "1\u00A0250\u00A0000")]
+    [InlineData(Language.Japanese, 25000d, "25,000")]
+    [InlineData(Language.Thai, 999d, "999")]
+    [InlineData(Language.French, 0d, "")]
+    public void Large_amounts_are_grouped_as_the_language_writes_them(Language language, double amount, string shown) =>
+        Assert.Equal(shown, language.Grouped(amount));
 }
