@@ -133,6 +133,31 @@ public sealed class BoosterPickupTests : IDisposable
         Assert.False(_game.IsExtensionOffered);
     }
 
+    [Fact]
+    public void APickupTouchedWhileAFoundPartIsOfferedToKeep_WaitsUntilThatOfferHasClosed()
+    {
+        // An odd level lays the maximum upgrade by the bridge, and a trial that is under way ends on the way there.
+        _game.Boot(save =>
+        {
+            (save.LevelIndex, save.BladeSteelIndex, save.BladeFormsIndex) = (3, 12, 12);
+            save.PartsTimeData = Json.Write(new PartsTimeData { PartTimeData = [new() { BoosterType = PipePart, Seconds = 4f, Index = 3 }] });
+        });
+        var pickup = Assert.Single(_game.Pickups);
+        pickup.Transform.Position += Vector3.Up * 50f;
+        _game.LeaveIsland();
+        _game.RunUntil(() => _game.IsPartOfferedToKeep, withinSeconds: 31f);
+
+        pickup.Transform.Position = Car.Transform.Position;
+        _game.Run(0.5f);
+        Assert.Equal((false, true, true), (_game.IsBoosterOffered, _game.IsPartOfferedToKeep, pickup.ActiveSelf));
+
+        _game.Run(7f);
+        Assert.False(_game.IsPartOfferedToKeep);
+        pickup.Transform.Position -= Vector3.Forward * 10f;
+        _game.Touch(pickup);
+        Assert.True(_game.IsBoosterOffered);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

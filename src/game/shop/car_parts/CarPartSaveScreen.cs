@@ -3,6 +3,8 @@ namespace Ferrowind.Game.Shop;
 /// <summary>The popup of a found part: "take" offers it on trial and locks steering, "get" offers to keep it and does not.</summary>
 public interface CarPartSaveScreen : BaseScreen
 {
+    bool IsShown { get; }
+
     void ShowTakePipe();
 
     void ShowTakeArch();
@@ -23,6 +25,8 @@ public sealed class CarPartSaveScreenImpl(
 
     private bool _hasLockedSteering;
 
+    public bool IsShown { get; private set; }
+
     public void Initialize() => holder.Content.SizeDelta += new Vector2(0f, ads.BannerHeight);
 
     public void ShowTakePipe() => Open(holder.PipeScreenPreset, isTake: true);
@@ -36,6 +40,7 @@ public sealed class CarPartSaveScreenImpl(
     public override void Hide()
     {
         base.Hide();
+        IsShown = false;
 
         // Unlocking also lets go of the stick, which must not happen to a player who is driving past the offer to keep.
         if (_hasLockedSteering && !screens.IsScreenShown)
@@ -54,6 +59,7 @@ public sealed class CarPartSaveScreenImpl(
 
         ScreenPresetsChanger.SetActivePreset(preset, isShow: false);
         Show();
+        IsShown = true;
 
         if (!isTake)
             return;

@@ -8,6 +8,7 @@ public sealed class BoostersInLevelControllerImpl(
     BoostersInLevelImpl.Factory pickups,
     BoostersGetScreenEventController offer,
     BoosterContinueScreenController extension,
+    CarPartSaveScreen partOffer,
     LevelProgress progress,
     CarProxy car,
     FerrowindAdsManager ads,
@@ -96,8 +97,8 @@ public sealed class BoostersInLevelControllerImpl(
         }
 
         // The vehicle may coast into a second pickup under an open offer, or steer into one while a running booster's
-        // extension is on offer, whose few seconds the offer would hide. Such a pickup stays for later.
-        if (_onOffer is not null || extension.IsShown)
+        // extension or a found part is on offer, whose few seconds the offer would hide. Such a pickup stays for later.
+        if (_onOffer is not null || extension.IsShown || partOffer.IsShown)
             return;
 
         var paid = isMaxUpgrade ? ButtonState.IAP : ButtonState.Reward;
