@@ -119,6 +119,33 @@ public sealed class CarPartTests
         Assert.Equal((None, None), game.FittedParts);
     }
 
+    [Fact]
+    public void APartTouchedUnderABoosterOffer_IsOfferedOnlyOnceThatOfferHasClosed()
+    {
+        // An odd level lays the maximum upgrade by the bridge; it is kept out of the way until the part lies there.
+        using var game = Boot(level: 3);
+        var pickup = Assert.Single(game.Pickups);
+        pickup.Transform.Position += Vector3.Up * 50f;
+        var blades = game.Get<BladeHandler>().LastBladesParent.Transform;
+        game.Pilot.CutUntil(() => game.DroppedParts.Count > 0);
+        var part = game.DroppedParts.Single();
+        part.Transform.Position += Vector3.Up * 50f;
+        game.Pilot.Stop();
+
+        pickup.Transform.Position -= Vector3.Up * 50f;
+        game.Touch(pickup);
+        part.Transform.Position = blades.Position;
+        game.Run(0.5f);
+        Assert.Equal((true, false, false), (game.IsBoosterOffered, game.IsPartOfferedOnTrial, part.IsCollected));
+
+        game.DismissBoosterOffer();
+        part.Transform.Position = blades.Position + Vector3.Up * 50f;
+        game.Step(3);
+        part.Transform.Position = blades.Position;
+        game.WaitForWidget("CarPart/Take");
+        Assert.True(game.Get<PlayerController>().InputLocked);
+    }
+
     private static GameDriver Boot(int level = FirstLevelWithParts, string trials = "") =>
         new GameDriver().PastGuides().Boot(save =>
         {

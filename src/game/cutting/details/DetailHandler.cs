@@ -14,6 +14,7 @@ public sealed class DetailHandlerImpl(
     GameProperties properties,
     PartsTimeInfo trials,
     CarPartSaveScreenEventsController popup,
+    BoostersGetScreenEventController boosterOffer,
     AudioHandler audio) : AutoDisposable, DetailHandler
 {
     /// <summary>What the name of a dropped part's object contains.</summary>
@@ -113,6 +114,11 @@ public sealed class DetailHandlerImpl(
 
         var detail = Find(touched.SceneObject.InstanceId);
         if (detail.Locked || detail.IsCollected)
+            return;
+
+        // The vehicle may coast onto a part under a pickup's offer, whose closing would free the steering that the take
+        // popup holds. The part stays uncollected, to be offered when a blade next touches it.
+        if (boosterOffer.IsShown)
             return;
 
         popup.ShowTakeScreen(detail);
