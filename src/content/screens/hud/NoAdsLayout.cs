@@ -1,6 +1,7 @@
 namespace Ferrowind.Content.Screens;
 
 /// <summary>The HUD's offer to remove the ads, which comes in after an interstitial.</summary>
+// Kept small: it stands beside the island's upgrade and shop pads, whose titles must stay readable.
 internal static class NoAdsLayout
 {
     private static readonly AnimationState Strike = Motions.Wiggle with { Name = nameof(Strike) };
@@ -9,12 +10,12 @@ internal static class NoAdsLayout
 
     public static NoAdsHolder Build(SceneObject canvas)
     {
-        var offer = Ui.Box("NoAdsButton", 170f, 190f).Clickable().Get(out Button button).Hidden()
+        var offer = Ui.Box("NoAdsButton", 150f, 165f).At(Anchor.Right, -18f).Clickable().Get(out Button button).Hidden()
             .Adopt(
-                Ui.Rays(270f, Theme.Sunshine).At(0f, 14f),
-                Ui.Icon("NoAds", 150f).At(0f, 14f),
+                Ui.Rays(220f, Theme.Sunshine).At(0f, 12f),
+                Ui.Icon("NoAds", 128f).At(0f, 12f),
                 Ui.Pill("Plate", 186f, 62f, Tone.Red, Ui.Label(nameof(ILocalizedGame.NoAds), TextSize.Small)).At(Anchor.Bottom),
-                Ui.Badge("Sale", Tone.Gold, 76f).Saying("%").Hidden().Get(out SceneObject sale));
+                Ui.Badge("Sale", Tone.Gold, 66f).Saying("%").Hidden().Get(out SceneObject sale));
 
         var animator = offer.Add(new Animator { States = [Motions.Pulse, Strike, Hide] });
         HudSlot.NoAds.Put(canvas, offer);
