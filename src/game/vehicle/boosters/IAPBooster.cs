@@ -1,6 +1,6 @@
 namespace Ferrowind.Game.Vehicle;
 
-/// <summary>A booster that is owned for good. It has no timer and never ends.</summary>
+/// <summary>A booster that is owned for good. It has no timer and never ends, so every timer operation is refused.</summary>
 public sealed class IAPBooster(BoosterType type) : Booster
 {
     public event Action<Booster>? StartBoosterEvent;
@@ -37,5 +37,5 @@ public sealed class IAPBooster(BoosterType type) : Booster
 
     public void SetSecondsStart() => throw NoTimer();
 
-    private static NotImplementedException NoTimer() => new("This booster does not support this method");
+    private static NotSupportedException NoTimer() => new("This booster does not support this method");
 }
