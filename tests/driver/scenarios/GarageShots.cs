@@ -31,6 +31,17 @@ public static class GarageShots
         game.Run(1f);
     }
 
+    [Shot("body-shop-after-offer")]
+    public static void AfterOffer(GameDriver game)
+    {
+        BootMidGame(game, save => save.SpecialOfferStartTime = Time.Now.AddMinutes(30));
+        game.Mouse.Click("Hud/ShopButton");
+        game.WaitForWidget("Shop/Offer");
+        game.Mouse.Click("Shop/Close");
+        game.OpenBodyShop();
+        game.Run(1.5f);
+    }
+
     [Shot("garage-arches")]
     public static void Arches(GameDriver game)
     {
@@ -88,9 +99,12 @@ public static class GarageShots
         game.Run(0.5f);
     }
 
-    private static GameDriver BootMidGame(GameDriver game, int level = 0) => game.PastGuides().Boot(save =>
+    private static GameDriver BootMidGame(GameDriver game, int level = 0) => BootMidGame(game, _ => { }, level);
+
+    private static GameDriver BootMidGame(GameDriver game, Action<GameProperties> arrange, int level = 0) => game.PastGuides().Boot(save =>
     {
         (save.LevelIndex, save.MoneyAmount, save.DiamondAmount, save.FirstUnloadHappened) = (level, 6400f, 950f, level == 0);
         save.BladeSteelIndex = save.BladeFormsIndex = level * 6;
+        arrange(save);
     });
 }

@@ -33,6 +33,18 @@ public static class UpgradeShots
         game.Run(1.5f);
     }
 
+    [Shot("upgrade-boosted")]
+    public static void Boosted(GameDriver game)
+    {
+        game.PastGuides().Boot(save => (save.MoneyAmount, save.FirstUnloadHappened) = (6400f, true)).LeaveIsland();
+        foreach (var type in (BoosterType[])[BoosterType.MaxWidth, BoosterType.Sell, BoosterType.MaxUpgrade])
+            game.Boosters.AddTimeBooster(type, BoosterPayment.Free);
+
+        game.Run(1f);
+        game.OpenUpgrades();
+        game.Run(1.5f);
+    }
+
     private static void OpenMidGame(GameDriver game, string tab)
     {
         game.PastGuides().Boot(save =>

@@ -147,6 +147,21 @@ public sealed class BodyShopTests
     }
 
     [Fact]
+    public void TheCardsShowEachBodyAsItIsAfterTheShopsOfferPanelHasDrawnItsCar()
+    {
+        var firstVisit = CardPictures(game => { });
+        var afterPanel = CardPictures(game =>
+        {
+            game.Mouse.Click("Hud/ShopButton");
+            game.WaitForWidget("Shop/Offer");
+            game.Mouse.Click("Shop/Close");
+        });
+
+        Assert.Equal(25, firstVisit.Distinct().Count());
+        Assert.Equal(firstVisit, afterPanel);
+    }
+
+    [Fact]
     public void OffersGiveTwoFavouritesAndThenTheDearestBodyLeft()
     {
         using var game = GameDriver.Booted();
@@ -188,4 +203,30 @@ public sealed class BodyShopTests
     }
 
     private static int ShownBody(GameDriver game) => Array.FindIndex(game.Get<Car>().Bodies, body => body.SceneObject.ActiveSelf);
+
+    /// <summary>What the card pictures of one visit to the body shop show, after the arranged steps.</summary>
+    private static List<string> CardPictures(Action<GameDriver> before)
+    {
+        var camera = new PictureRecorder();
+        using var game = new GameDriver { Graphics = camera }.PastGuides();
+        game.Boot(save => save.SpecialOfferStartTime = Time.Now.AddMinutes(30));
+        before(game);
+
+        camera.Pictures.Clear();
+        game.OpenBodyShop();
+        game.Run(1f);
+        return camera.Pictures;
+    }
+
+    /// <summary>Writes down, for each picture, every part in front of the camera with its place and size.</summary>
+    private sealed class PictureRecorder : IGraphicsDevice
+    {
+        public List<string> Pictures { get; } = [];
+
+        public void Render(Camera camera, RenderTexture target) => Pictures.Add(string.Join("; ",
+            from renderer in camera.Transform.Parent!.SceneObject.GetComponentsInChildren<Renderer>()
+            where renderer.SceneObject.ActiveInHierarchy && (camera.CullingMask & 1 << renderer.SceneObject.Layer) != 0
+            let pose = renderer.Transform.WorldMatrix
+            select $"{renderer.SceneObject.Path} at {pose.Translation:F2} of {renderer.Transform.WorldScale:F2}"));
+    }
 }

@@ -1,7 +1,8 @@
 namespace Ferrowind.Game.Shop;
 
 /// <summary>
-/// Photographs a copy of the vehicle. Each call changes only what it names, and gives a new texture that the caller releases.
+/// Photographs a copy of the vehicle. Each call shows the player's body and wheels at their own scale, changed only in
+/// what it names, and gives a new texture that the caller releases.
 /// </summary>
 public interface CarRenderer
 {

@@ -22,39 +22,40 @@ public sealed class CarRendererImpl(Scope scope, ShovelSettings settings, Blades
     private Car _car = null!;
     private BladesParent _blades = null!;
     private SceneObject? _borrowedBody;
+    private Vector3 _ownScale;
 
     public void Initialize()
     {
         _car = scope.Instantiate(settings.CarTemplate, _camera.Transform.Parent).RequireComponent<Car>();
         _blades = bladesFactory.Create(_car.Transform);
         _car.SceneObject.SetLayerOfTree(LayerRenderObject);
-        _car.Wheels.ShowOnly(properties.WheelsIndex);
-        ShowBody(properties.BodyIndex);
-        Place(LocalPositionCar, RotationCar);
 
         var size = _car.Bodies[properties.BodyIndex].RequireComponent<Renderer>().Bounds.Size;
-        _car.Transform.LocalScale = new Vector3(CubeScale / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+        _ownScale = new Vector3(CubeScale / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+        Dress();
     }
 
     public RenderTexture GetCarTextureWithWheel(int wheelNumber)
     {
-        Place(LocalPositionCar, RotationCar);
+        Dress();
         _car.Wheels.ShowOnly(wheelNumber);
         return TakePicture();
     }
 
     public RenderTexture GetCarTextureWithBody(int bodyNumber)
     {
-        Place(LocalPositionCar + CardOffset, RotationCar);
-        ShowBody(bodyNumber);
+        Dress();
+        _car.Transform.LocalPosition += CardOffset;
+        _car.Bodies.ShowOnly(bodyNumber);
         return TakePicture();
     }
 
     public RenderTexture GetCarTextureWithBody(SceneObject body, Vector3 localPosition, Vector3 localScale)
     {
-        Place(LocalPositionCar + localPosition, RotationCar);
+        Dress();
+        _car.Transform.LocalPosition += localPosition;
         _car.Transform.LocalScale += localScale;
-        ShowBody(Variants.None);
+        _car.Bodies.ShowOnly(Variants.None);
 
         _borrowedBody = body.Instantiate(_car.Transform);
         _borrowedBody.Layer = LayerRenderObject;
@@ -65,9 +66,9 @@ public sealed class CarRendererImpl(Scope scope, ShovelSettings settings, Blades
     public RenderTexture GetCarTextureWithBodyAndBlade(
         int bodyNumber, int bladeType, int size, int wheel, Quaternion rotation, Vector3 localPosition, Vector3 localScale)
     {
-        Place(localPosition, rotation);
-        _car.Transform.LocalScale = localScale;
-        ShowBody(bodyNumber);
+        Dress();
+        (_car.Transform.LocalPosition, _car.Transform.LocalRotation, _car.Transform.LocalScale) = (localPosition, rotation, localScale);
+        _car.Bodies.ShowOnly(bodyNumber);
         _car.Wheels.ShowOnly(wheel);
         _blades.Show(bladeType, size);
 
@@ -95,13 +96,23 @@ public sealed class CarRendererImpl(Scope scope, ShovelSettings settings, Blades
         });
     }
 
-    private void Place(Vector3 position, Quaternion rotation) =>
-        (_car.Transform.LocalPosition, _car.Transform.LocalRotation) = (position, rotation);
-
-    private void ShowBody(int index)
+    /// <summary>
+    /// Every picture starts from the player's body and wheels, without blades, at the body's own pose and scale, so that
+    /// no picture shows what an earlier one set.
+    /// </summary>
+    private void Dress()
     {
-        _borrowedBody?.SetActive(false);
-        _car.Bodies.ShowOnly(index);
+        if (_borrowedBody is { } borrowed)
+        {
+            borrowed.SetActive(false);
+            borrowed.Destroy();
+            _borrowedBody = null;
+        }
+
+        _blades.Hide();
+        _car.Bodies.ShowOnly(properties.BodyIndex);
+        _car.Wheels.ShowOnly(properties.WheelsIndex);
+        (_car.Transform.LocalPosition, _car.Transform.LocalRotation, _car.Transform.LocalScale) = (LocalPositionCar, RotationCar, _ownScale);
     }
 
     // On materials of its own, since the shared steel is the player's too.
