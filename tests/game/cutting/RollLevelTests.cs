@@ -61,6 +61,34 @@ public sealed class RollLevelTests
         }
     }
 
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.5f, true)]
+    public void ALaneDrivenAgainPeelsOnlyWhereItLeavesTheCut(float shareOfBladeAside, bool peels)
+    {
+        using var game = GameDriver.Booted();
+        var z = WorldPlan.FirstPartZ;
+        game.Pilot.DriveTo(new Vector2(0f, z - 8f));
+        game.Pilot.DriveTo(new Vector2(0f, z + 8f));
+        game.Pilot.DriveTo(new Vector2(0f, z - 30f));
+        var x = shareOfBladeAside * game.Get<BladeHandler>().LastBladesParent.Left.Size.X * 2f;
+        game.Pilot.DriveTo(new Vector2(x, z - 14f));
+        game.Pilot.DriveTo(new Vector2(x, z - 10f));
+        game.Run(2f);
+
+        var progress = Progress(game);
+        var (rolled, heard) = (false, false);
+        while (game.Pilot.Position.Y < z + 4f)
+        {
+            game.Pilot.Steer(new Vector2(x - game.Pilot.Position.X, 4f).Normalized);
+            rolled |= game.Get<BladeHandler>().LastBladesParent.SceneObject.GetComponentInChildren<RollMesh>() is not null;
+            heard |= game.Engine.Scenes.FindComponents<AudioSource>()
+                .Any(source => source.Clip == Sounds.Effects.SliceSoundClip && source.IsPlaying);
+        }
+
+        Assert.Equal((peels, peels, peels), (rolled, heard, Progress(game) > progress));
+    }
+
     [Fact]
     public void ARollGoesOnInTheNextMaterialAndEndsAtItsGreatestSize()
     {

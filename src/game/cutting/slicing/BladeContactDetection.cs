@@ -15,7 +15,7 @@ public interface BladeContactDetection
     bool CheckContactDetection(float halfSize);
 }
 
-public sealed class BladeContactDetectionImpl(BladeHandler blades) : BladeContactDetection
+public sealed class BladeContactDetectionImpl(BladeHandler blades, DestructibleTerrainSettings terrain) : BladeContactDetection
 {
     private const float Setback = 0.1f;
     private const float HalfHeight = 1f;
@@ -34,7 +34,10 @@ public sealed class BladeContactDetectionImpl(BladeHandler blades) : BladeContac
     {
         var row = blades.LastBladesParent.Transform;
         var center = row.Position - row.Forward * Setback;
-        var halfExtents = new Vector3(-halfSize, HalfHeight, HalfDepth);
+        // The box is the blade's band less the terrain's tolerance on every side: a lane that is driven again touches the
+        // edges that it cut before, and slivers thinner than an outline keeps to are no ground to peel.
+        var skin = terrain.SimplifyEpsilon;
+        var halfExtents = new Vector3(-halfSize - skin, HalfHeight, HalfDepth - skin);
         var count = PhysicsWorld.Current.OverlapBox(center, halfExtents, row.Rotation, 1 << Layers.Terrain, _hits);
         if (count == 0)
             return false;

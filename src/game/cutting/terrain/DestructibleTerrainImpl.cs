@@ -31,7 +31,7 @@ public sealed class DestructibleTerrainImpl : DestructibleTerrain
         _blockSizeScaled = VectorEx.ToClipUnits(settings.BlockSize);
         _simplification = new BlockSimplification
         {
-            Epsilon = VectorEx.ToClipUnits(settings.SimplifyEpsilonPercent / 100f * settings.BlockSize),
+            Epsilon = VectorEx.ToClipUnits(settings.SimplifyEpsilon),
         };
         GetPositionOffset = corner;
     }
