@@ -10,6 +10,12 @@ internal static class BenchCommand
 {
     private const int DrawnFrames = 120;
 
+    /// <summary>Two seconds: a cut cube's whole flight.</summary>
+    private const int CutFrames = 120;
+
+    /// <summary>What a wide blade cuts in a second or so of mowing.</summary>
+    private const int CutCubes = 300;
+
     public static Command Create()
     {
         var command = new Command("bench", "Measure speed and memory, one 'name value' line per figure.");
@@ -21,8 +27,19 @@ internal static class BenchCommand
     {
         Print("start_s", StartSeconds());
 
-        using (var window = new NativeWindowScope())
-            DrawFigures(window);
+        var saved = Directory.CreateTempSubdirectory("ferrowind-bench-");
+        try
+        {
+            Vector2 offerClose;
+            using (var window = new NativeWindowScope())
+                offerClose = DrawFigures(window, saved.FullName);
+
+            Print("window_pictures_per_s", WindowFigure.PicturesPerSecond(saved.FullName, offerClose));
+        }
+        finally
+        {
+            saved.Delete(recursive: true);
+        }
 
         LogicFigures();
         Print("travel_growth", TravelGrowth());
@@ -37,15 +54,25 @@ internal static class BenchCommand
         return clock.Elapsed.TotalSeconds;
     }
 
-    private static void DrawFigures(NativeWindowScope window)
+    /// <param name="saved">Where the ordinary scene's save is left for the real program.</param>
+    /// <returns>Where the close button of the offer that greets that save lies on the game's screen.</returns>
+    private static Vector2 DrawFigures(NativeWindowScope window, string saved)
     {
+        Vector2 offerClose;
         using var floor = new FloorScene();
         var floorMs = Timed(DrawnFrames, () => floor.Draw(window.Target));
         Print("draw_floor_ms", floorMs);
 
         using (var ordinary = BenchScenes.Ordinary())
         {
-            Print("draw_ratio", DrawScene(window, ordinary) / floorMs);
+            // The first pictures load what the scene shows, and the last cut's cubes are still in the air.
+            DrawScene(window, ordinary, DrawnFrames);
+            var (settled, vertices) = DrawScene(window, ordinary, DrawnFrames);
+            Print("draw_ratio", settled / floorMs);
+            Print("vertices_ordinary", vertices);
+
+            BenchScenes.Cut(ordinary, CutCubes);
+            Print("draw_cut_ratio", DrawScene(window, ordinary, CutFrames).Milliseconds / floorMs);
             Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
 
             var idle = new FrameProbe();
@@ -54,32 +81,44 @@ internal static class BenchCommand
             ordinary.Probe = idle;
             ordinary.Run(10f);
             Print("alloc_idle_bytes", idle.MeanBytes);
+
+            ordinary.Quit();
+            CopyFolder(ordinary.DataFolder, saved);
+            offerClose = OfferClose(ordinary);
         }
 
         using var heavy = BenchScenes.Heavy(LevelType.Cube);
-        Print("draw_heavy_ratio", DrawScene(window, heavy) / floorMs);
+        var (heavyMs, heavyVertices) = DrawScene(window, heavy, DrawnFrames);
+        Print("draw_heavy_ratio", heavyMs / floorMs);
+        Print("vertices_heavy", heavyVertices);
+        return offerClose;
     }
 
-    /// <summary>The mean time of a picture at quality 0 while the game goes on between pictures.</summary>
-    private static double DrawScene(NativeWindowScope window, GameDriver game)
+    private static Vector2 OfferClose(GameDriver game)
+    {
+        game.KeepsOffers = true;
+        game.Launch();
+        game.Boot();
+        return game.WaitForWidget("SpecialOffer/Close").RectTransform.ScreenRect.Center;
+    }
+
+    /// <summary>The mean time and vertices of a picture at quality 0 while the game goes on between pictures.</summary>
+    private static (double Milliseconds, double Vertices) DrawScene(NativeWindowScope window, GameDriver game, int frames)
     {
         game.Graphics = window.Pictures.Device;
-        Display.QualityLevel = 0;
-        window.Pictures.Draw(game.Engine, window.Target.Surface);
-        FloorScene.Finish();
-
-        var total = 0.0;
-        for (var frame = 0; frame < DrawnFrames; frame++)
+        var (total, vertices) = (0.0, 0L);
+        for (var frame = 0; frame < frames; frame++)
         {
             game.Step();
 
             // The game raises its quality by itself while frames come fast, and a stepped clock makes them so.
             Display.QualityLevel = 0;
             total += Timed(1, () => window.Pictures.Draw(game.Engine, window.Target.Surface));
+            vertices += window.Pictures.VerticesDrawn;
         }
 
         game.Graphics = null;
-        return total / DrawnFrames;
+        return (total / frames, (double)vertices / frames);
     }
 
     private static double Timed(int frames, Action draw)
@@ -137,6 +176,16 @@ internal static class BenchCommand
         }
 
         return (double)GC.GetTotalMemory(forceFullCollection: true) / afterTwo;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
 
     private static void Print(string name, double value) =>

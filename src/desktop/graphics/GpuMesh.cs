@@ -12,7 +12,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
     private readonly GpuBuffer _vertices = new();
     private readonly GpuBuffer _indices = new(holdsIndices: true);
-    private readonly List<(int First, int Count)> _subMeshes = [];
+    private readonly List<(int First, int Count, int Vertices)> _subMeshes = [];
     private bool _isIndexed;
 
     public GpuMesh(Mesh mesh)
@@ -33,8 +33,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         var corners = 0;
         for (var i = 0; i < mesh.SubMeshCount; i++)
         {
-            _subMeshes.Add((corners, mesh.GetTriangles(i).Length));
-            corners += _subMeshes[i].Count;
+            var triangles = mesh.GetTriangles(i);
+            _subMeshes.Add((corners, triangles.Length, _isIndexed ? VerticesOf(triangles, mesh.VertexCount) : triangles.Length));
+            corners += triangles.Length;
         }
 
         var vertexCount = _isIndexed ? mesh.VertexCount : corners;
@@ -46,7 +47,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         ArrayPool<ushort>.Shared.Return(indices);
     }
 
-    public void Draw(in Batch batch, GpuBuffer instances)
+    /// <returns>The vertices that the batch submits.</returns>
+    public int Draw(in Batch batch, GpuBuffer instances)
     {
         Rlgl.EnableVertexArray(_vertexArray);
         Rlgl.EnableVertexBuffer(instances.Id);
@@ -56,11 +58,13 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.SetVertexAttribute(FirstInstanceAttribute + (uint)i, 4, Rlgl.FLOAT, false, sizeof(Instance), offset);
         }
 
-        var (first, count) = _subMeshes[batch.Key.SubMesh];
+        var (first, count, vertices) = _subMeshes[batch.Key.SubMesh];
         if (_isIndexed)
             Rlgl.DrawVertexArrayElementsInstanced(first, count, null, batch.Count);
         else
             Rlgl.DrawVertexArrayInstanced(first, count, batch.Count);
+
+        return vertices * batch.Count;
     }
 
     public void Dispose()
@@ -68,6 +72,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexArray(_vertexArray);
         _vertices.Dispose();
         _indices.Dispose();
+    }
+
+    private static int VerticesOf(ReadOnlySpan<int> triangles, int vertexCount)
+    {
+        var used = ArrayPool<bool>.Shared.Rent(vertexCount);
+        Array.Clear(used, 0, vertexCount);
+        var count = 0;
+        foreach (var index in triangles)
+        {
+            count += used[index] ? 0 : 1;
+            used[index] = true;
+        }
+
+        ArrayPool<bool>.Shared.Return(used);
+        return count;
     }
 
     private void Pack(Mesh mesh, Span<Vertex> vertices, Span<ushort> indices)

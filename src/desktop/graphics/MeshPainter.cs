@@ -15,6 +15,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     private readonly SurfaceShaders _surfaces = new(textures);
     private readonly ShaderProgram _depth = new("depth");
 
+    /// <summary>The vertices submitted since the count was last cleared, a measure of a picture's cost that no clock sways.</summary>
+    public long VerticesDrawn { get; set; }
+
     public void DrawDepth(DrawQueue casters, in View view)
     {
         Rlgl.EnableDepthTest();
@@ -69,7 +72,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
                 Rlgl.EnableBackfaceCulling();
 
             Rlgl.SetCullFace(key.IsMirrored ? CullClockwise : CullCounterClockwise);
-            _meshes.Of(key.Mesh).Draw(batch, _instances);
+            VerticesDrawn += _meshes.Of(key.Mesh).Draw(batch, _instances);
         }
     }
 }

@@ -19,12 +19,16 @@ public sealed class PictureMaker : IDisposable
     /// <summary>What an engine needs to draw into textures.</summary>
     public IGraphicsDevice Device => _scene;
 
+    /// <summary>The vertices that the last picture submitted, of the world, the textures that cameras draw and the canvases.</summary>
+    public long VerticesDrawn { get; private set; }
+
     public void Draw(GameEngine engine, Surface surface)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         _scene.DrawCameras(surface);
         _canvases.Draw(engine, surface.Viewport);
 
+        VerticesDrawn = _scene.VerticesDrawn;
         _scene.Sweep();
         _textures.Sweep();
     }

@@ -22,6 +22,9 @@ public sealed class SceneRenderer(TextureCache textures) : IGraphicsDevice, IDis
     private ShadowMap? _shadowMap;
     private bool _isCanvasDepthClear;
 
+    /// <summary>The vertices submitted since the last sweep.</summary>
+    public long VerticesDrawn => _painter.VerticesDrawn;
+
     public void Render(Camera camera, RenderTexture target)
     {
         var large = RenderTarget.Fit(ref _largeTexture, target.Width * TextureSupersampling, target.Height * TextureSupersampling);
@@ -70,7 +73,11 @@ public sealed class SceneRenderer(TextureCache textures) : IGraphicsDevice, IDis
         _isCanvasDepthClear = false;
     }
 
-    internal void Sweep() => _painter.Sweep();
+    internal void Sweep()
+    {
+        _painter.Sweep();
+        _painter.VerticesDrawn = 0;
+    }
 
     private void ClearCanvasDepth()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -71,6 +72,7 @@ internal static class DesktopHost
     private static void RunUntilQuit(GameEngine engine, GameWindow window, PictureMaker pictures, QuitSignals signals)
     {
         var pacer = new FramePacer(TimeProvider.System);
+        var shown = new PictureCount(TimeProvider.System);
         while (!window.IsClosed && !signals.IsRaised && engine.FatalError is null)
         {
             window.Poll(engine.Pointer);
@@ -79,6 +81,10 @@ internal static class DesktopHost
 
             pictures.Draw(engine, window.Surface);
             window.Present();
+            if (engine.Paused)
+                shown.Restart();
+            else if (shown.Add() is { } rate)
+                Log.Debug(string.Create(CultureInfo.InvariantCulture, $"Showed {rate:0.0} pictures a second."));
         }
     }
 
