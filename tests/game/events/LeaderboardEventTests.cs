@@ -226,6 +226,28 @@ public sealed class LeaderboardEventTests
         game.RunUntil(() => game.Event.GetPlayer().Score == 1, withinSeconds: 1f);
     }
 
+    [Fact]
+    public void APumpkinThatLandsUnderTheStandingVehicleIsTakenAsItLands()
+    {
+        using var game = Offered();
+        game.StartEvent();
+        game.Mouse.Click("EventTable/Close");
+        game.Pilot.CutUntil(() => game.Pumpkins.Count > 0);
+        var (pumpkin, clock) = (game.Pumpkins[0].Transform, game.Engine.Clock);
+        var (seen, seenInFrame) = (pumpkin.Position.XZ, clock.FrameCount);
+        game.Pilot.Stop();
+
+        // The drop runs for a second at an even pace over the ground, so where it ends follows from where it is.
+        var flown = clock.FrameCount - seenInFrame;
+        var landing = pumpkin.Position.XZ + (pumpkin.Position.XZ - seen) / flown * (Clock.FramesPerSecond - flown - 1);
+        // The vehicle stands there before the pumpkin comes down, as if it had turned back in time.
+        var car = game.Get<CarProxy>().Transform;
+        car.Position = landing.AtHeight(car.Position.Y);
+        game.RunUntil(() => !pumpkin.SceneObject.ActiveSelf, withinSeconds: 2f);
+
+        Assert.Equal(1, game.Event.GetPlayer().Score);
+    }
+
     private static GameDriver Offered(Action<GameProperties>? arrange = null) =>
         new GameDriver().WithEvent().PastGuides().Boot(save =>
         {

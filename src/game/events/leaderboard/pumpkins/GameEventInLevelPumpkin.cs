@@ -37,8 +37,12 @@ public sealed class GameEventInLevelPumpkinImpl(SceneObject pumpkin, CallbacksBe
 
     public SceneObject PumpkinObject => pumpkin;
 
+    private Collider Trigger => pumpkin.RequireComponent<Collider>();
+
     public void Initialize()
     {
+        // Switched on only now, so that a vehicle that the pumpkin lands in is met then, however long it has stood there.
+        Trigger.Enabled = true;
         relay.OnTriggerEnterEvent += ReportEnter;
         relay.OnTriggerExitEvent += ReportExit;
     }
@@ -80,6 +84,7 @@ public sealed class GameEventInLevelPumpkinImpl(SceneObject pumpkin, CallbacksBe
     private void Restore()
     {
         _isDestroyed = false;
+        Trigger.Enabled = false;
         pumpkin.RequireComponentInChildren<Animator>().Enabled = false;
         pumpkin.Transform.LocalScale = Vector3.One;
         pumpkin.SetActive(true);
