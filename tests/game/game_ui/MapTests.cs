@@ -67,4 +67,29 @@ public sealed class MapTests
         game.OpenMap();
         Assert.NotNull(game.FindWidget("Map/Travel"));
     }
+
+    [Theory]
+    [InlineData("""{"starCount":7,"indexLevelIcon":1,"numberLevel":2,"indexLevel":1,"isPassed":true,"isCanTravel":true}""", 3)]
+    [InlineData("""{"starCount":-1,"indexLevelIcon":1,"numberLevel":2,"indexLevel":1,"isPassed":true,"isCanTravel":true}""", 0)]
+    [InlineData("""{"starCount":2,"indexLevelIcon":1,"numberLevel":10,"indexLevel":9,"isPassed":true,"isCanTravel":true}""", 2)]
+    [InlineData("""{"starCount":1,"indexLevelIcon":-3,"numberLevel":2,"indexLevel":1,"isPassed":true,"isCanTravel":true}""", 1)]
+    [InlineData("null", 0)]
+    public void ABadValueInTheStoredMapIsPutRightAndCostsNoOtherStar(string second, int stars)
+    {
+        const string First = """{"starCount":2,"indexLevelIcon":0,"numberLevel":1,"indexLevel":0,"isPassed":true,"isCanTravel":true}""";
+        const string Third = """{"isActive":true,"indexLevelIcon":2,"numberLevel":3,"indexLevel":2,"isCanTravel":true}""";
+        var document = $$"""{"mapLevelsData":[{{First}},{{second}},{{Third}}]}""";
+        using var game = GameDriver.Booted(save => (save.LevelIndex, save.LevelsInfo) = (2, document));
+
+        game.OpenMap();
+
+        Assert.True(game.Log.Contains($"'{PreferenceKeys.LevelsInfo}'"), "Nothing in the log names the map document.");
+        Assert.Equal(["1", "2", "3"], game.MapSlots.Select(slot => slot.Label).Take(3));
+        Assert.Equal([2, stars], game.MapSlots.Take(2).Select(slot => LitStars(slot.Slot)));
+        var stored = Json.Read<MapLevelsDataImpl>(game.Properties.LevelsInfo).LevelsData;
+        Assert.Equal([(2, 0), (stars, 1), (0, 2)], stored.Select(level => (level.StarCount, level.IndexLevel)));
+    }
+
+    private static int LitStars(SceneObject slot) =>
+        slot.Transform.Children.ToArray().Sum(child => (child.SceneObject is { Name: "Star", ActiveInHierarchy: true } ? 1 : 0) + LitStars(child.SceneObject));
 }

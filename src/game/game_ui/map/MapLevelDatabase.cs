@@ -28,10 +28,13 @@ public sealed class MapLevelDatabaseImpl(GameProperties properties, MapChangerRa
 
     public void Initialize()
     {
-        MapLevelsData = StoredDocument.Parse<MapLevelsDataImpl>(PreferenceKeys.LevelsInfo, properties.LevelsInfo, IsValid) ?? new();
+        MapLevelsData = StoredDocument.Parse<MapLevelsDataImpl>(PreferenceKeys.LevelsInfo, properties.LevelsInfo) ?? new();
+
+        var levels = MapLevelsData.LevelsData;
+        for (var index = 0; index < levels.Count; index++)
+            levels[index] = Mended(index, levels[index]);
 
         // A new player has no entry yet, and one whose document was lost too few.
-        var levels = MapLevelsData.LevelsData;
         while (levels.Count <= CurrentLevelIndex)
         {
             levels.LastOrDefault()?.IsPassed = true;
@@ -57,8 +60,44 @@ public sealed class MapLevelDatabaseImpl(GameProperties properties, MapChangerRa
 
     public void SaveData() => properties.LevelsInfo = Json.Write(MapLevelsData);
 
-    private static bool IsValid(MapLevelsDataImpl document) => document.LevelsData.Index().All(entry =>
-        entry.Item is { StarCount: >= 0 and <= MaxStars, IndexLevelIcon: >= 0 } && entry.Item.IndexLevel == entry.Index);
+    private static void Replaced(int index, string member, object stored, object replacement) => Log.Warning(
+        $"The stored '{PreferenceKeys.LevelsInfo}' holds {member} {stored} in entry {index}, and {replacement} takes its place.");
+
+    /// <summary>
+    /// The entry with each value that a damaged or hand-edited save put out of range brought back, so that one bad value
+    /// costs neither the other entries nor the rest of this one.
+    /// </summary>
+    private MapLevelDataImpl Mended(int index, MapLevelDataImpl? level)
+    {
+        if (level is null)
+        {
+            Replaced(index, "no level", "null", "a level without stars");
+            return CreateEntry(index, canTravel: true);
+        }
+
+        if (level.StarCount is < 0 or > MaxStars)
+        {
+            var stars = Math.Clamp(level.StarCount, 0, MaxStars);
+            Replaced(index, "the star count", level.StarCount, stars);
+            level.StarCount = stars;
+        }
+
+        if (level.IndexLevelIcon < 0)
+        {
+            var icon = CreateEntry(index, canTravel: true).IndexLevelIcon;
+            Replaced(index, "the template", level.IndexLevelIcon, icon);
+            level.IndexLevelIcon = icon;
+        }
+
+        // Entry k is level k wherever its numbers say otherwise.
+        if (level.IndexLevel != index || level.NumberLevel != index + 1)
+        {
+            Replaced(index, "the level index", level.IndexLevel, index);
+            (level.IndexLevel, level.NumberLevel) = (index, index + 1);
+        }
+
+        return level;
+    }
 
     private MapLevelDataImpl CreateEntry(int index, bool canTravel) => new()
     {
