@@ -148,11 +148,15 @@ public sealed class PacingTests
         Assert.Equal((false, false), (game.IsAdShown, game.Get<IAPNoAds>().Bought));
     }
 
-    [Fact]
-    public void NoAdsHoldsAcrossARestartAndLeavesTheRewardedAds()
+    // The offers are used up in the store, and their no-ads right must outlast them.
+    [Theory]
+    [InlineData(IAPProduct.NoAds)]
+    [InlineData(IAPProduct.SpecialOffer)]
+    [InlineData(IAPProduct.SpecialOfferMaxUpgrade)]
+    public void NoAdsHoldsAcrossARestartAndLeavesTheRewardedAds(IAPProduct product)
     {
         using var game = AfterFirstSale();
-        game.Buy(IAPProduct.NoAds);
+        game.Buy(product);
 
         game.Restart();
         game.Run(FirstLoadSeconds + 5f);

@@ -90,4 +90,7 @@ public interface GameProperties : ScreenProperties, IInitializable
     DateTime LastEntryTime { get; set; }
 
     int CurrentBotNameNumber { get; set; }
+
+    /// <summary>Whether a purchase has granted play without ads, also one of a product that the store uses up.</summary>
+    bool NoAdsBought { get; set; }
 }

@@ -279,6 +279,12 @@ public sealed class GamePropertiesImpl : ScreenPropertiesImpl, GameProperties
         set => Store.SetInt(Keys.CurrentBotNameNumber, value);
     }
 
+    public bool NoAdsBought
+    {
+        get => GetFlag(Keys.NoAdsBought);
+        set => Save(Keys.NoAdsBought, value);
+    }
+
     public void Initialize()
     {
         if (GetDate(Keys.StartGameDate) is null)

@@ -45,4 +45,5 @@ public static class PreferenceKeys
     public const string GoldFeverEventData = "GoldFeverEventData";
     public const string LastEntryTime = "LastEntryTime";
     public const string CurrentBotNameNumber = "CurrentBotNameNumber";
+    public const string NoAdsBought = "NoAdsBought";
 }

@@ -8,7 +8,7 @@ public interface IAPNoAds
     bool Bought { get; }
 }
 
-public sealed class IAPNoAdsImpl(IAP iap) : IAPNoAds, IInitializable, IDisposable
+public sealed class IAPNoAdsImpl(IAP iap, GameProperties properties) : IAPNoAds, IInitializable, IDisposable
 {
     private static readonly IAPProduct[] NoAdsProducts =
     [
@@ -29,7 +29,8 @@ public sealed class IAPNoAdsImpl(IAP iap) : IAPNoAds, IInitializable, IDisposabl
 
     public event Action? OnNoAdsBought;
 
-    public bool Bought => Array.Exists(NoAdsProducts, _isOwned);
+    // The store forgets a product that it uses up, so the right that such a purchase granted is kept with the player's state.
+    public bool Bought => properties.NoAdsBought || Array.Exists(NoAdsProducts, _isOwned);
 
     public static bool IsNoAdsProduct(IAPProduct product) => NoAdsProducts.Contains(product);
 
@@ -47,8 +48,11 @@ public sealed class IAPNoAdsImpl(IAP iap) : IAPNoAds, IInitializable, IDisposabl
 
     private void OnProductPurchased(IAPProduct product)
     {
-        if (IsNoAdsProduct(product))
-            OnNoAdsBought?.Invoke();
+        if (!IsNoAdsProduct(product))
+            return;
+
+        properties.NoAdsBought = true;
+        OnNoAdsBought?.Invoke();
     }
 
     private void OnProductsRestored()
