@@ -8,6 +8,7 @@ public sealed class LocalPlatform
     private readonly ServiceHost _host = ServiceHost.Create();
     private readonly IFileSystem _files;
     private readonly AnalyticsJournal _journal;
+    private readonly LocalReachability _reachability;
 
     private LocalPlatform(IFileSystem files)
     {
@@ -17,7 +18,8 @@ public sealed class LocalPlatform
         Settings = files.ReadSettings<ServiceSettings>(ServiceSettings.FileName);
         AppPlatform = new LocalAppPlatform(_host, files);
         AppAnalytics = new LocalAppAnalytics(_journal);
-        ConsentLookup = new LocalConsentLookup(_host, Settings);
+        _reachability = new LocalReachability(_host, Settings);
+        ConsentLookup = new LocalConsentLookup(_host, Settings, _reachability);
         Ads = new LocalAdMediation(_host);
         CloudDatabase = new LocalCloudDatabase(_host, files);
         PushMessaging = new LocalPushMessaging(_host);
@@ -32,7 +34,7 @@ public sealed class LocalPlatform
 
     public AppAnalyticsSdk AppAnalytics { get; }
 
-    public ConsentLookup ConsentLookup { get; }
+    public LocalConsentLookup ConsentLookup { get; }
 
     public AdMediationSdk Ads { get; }
 
@@ -69,6 +71,6 @@ public sealed class LocalPlatform
         binder.Instance<GameServicesSdk>(new LocalGameServices(_host));
         binder.Instance<ReviewManager>(new LocalReviewManager(_host));
         binder.Instance<Storefront>(new LocalStorefront(_host, _files));
-        binder.Instance<Reachability>(new LocalReachability(_host, Settings));
+        binder.Instance<Reachability>(_reachability);
     }
 }

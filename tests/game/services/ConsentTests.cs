@@ -1,7 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-
 namespace Ferrowind.Game.Tests.Services;
 
 public sealed class ConsentTests
@@ -45,15 +41,13 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void AnEndpointThatFailsIsAskedAgainOverHttpWhilePlayGoesOn()
+    public void AnEndpointThatFailsIsAskedAgainWhilePlayGoesOn()
     {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
         var requests = 0;
-        _ = ReplyToEach(server, () => ++requests < 4 ? "HTTP/1.1 503 Service Unavailable\r\nContent-Length: 0\r\n\r\n"
+        using var server = new LoopbackServer(_ => ++requests < 4 ? "HTTP/1.1 503 Service Unavailable\r\nContent-Length: 0\r\n\r\n"
             : "HTTP/1.1 200 OK\r\nContent-Length: 16\r\n\r\n{\"status\": true}");
-        var settings = $$"""{ "consentEndpoint": "http://{{server.LocalEndpoint}}/region" }""";
-        using var game = new GameDriver(files: [(ServiceSettings.FileName, settings)]);
+        using var game = new GameDriver(files: [(ServiceSettings.FileName, Endpoint(server.Address("/region")))]);
+        LocalPlatform.Current.ConsentLookup.CertificateCheck = server.Trusts;
 
         game.Boot();
         Assert.Equal(GDPRStatus.Unknown, game.Properties.GdprStatus);
@@ -62,6 +56,34 @@ public sealed class ConsentTests
         Assert.Equal(4, requests);
         Assert.True(Time.Real >= 2f + 4f + 8f, "The lookup did not wait between its attempts.");
         Assert.False(game.Get<GdprUi>().IsPopUpShown);
+        Assert.True(game.IsPlayable);
+    }
+
+    /// <summary>
+    /// Only the address that the settings name is asked, only over https and only online: a plain http endpoint is refused
+    /// once and never asked, and a redirect is not followed, not even to the same server.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    public void NoReplyCanSendTheLookupElsewhereAndNothingIsAskedOffline(bool secure, bool offline, bool asked)
+    {
+        using var server = new LoopbackServer(
+            path => path == "/region"
+                ? "HTTP/1.1 302 Found\r\nLocation: /elsewhere\r\nContent-Length: 0\r\n\r\n"
+                : "HTTP/1.1 200 OK\r\nContent-Length: 16\r\n\r\n{\"status\": true}",
+            secure);
+        var settings = Endpoint(server.Address("/region"), $"\"offline\": {(offline ? "true" : "false")}");
+        using var game = new GameDriver(files: [(ServiceSettings.FileName, settings)]);
+        LocalPlatform.Current.ConsentLookup.CertificateCheck = server.Trusts;
+
+        game.Boot().Run(100f);
+
+        Assert.Equal(GDPRStatus.Unknown, game.Properties.GdprStatus);
+        string[] paths = asked ? ["/region"] : [];
+        Assert.Equal(paths, server.Paths.Distinct());
+        Assert.Equal(secure ? 0 : 1, game.Log.Lines.Count(line => line.Contains("not an https address", StringComparison.Ordinal)));
         Assert.True(game.IsPlayable);
     }
 
@@ -74,37 +96,21 @@ public sealed class ConsentTests
     [InlineData(null, "", GDPRStatus.Unknown, true)]
     public void TheEndpointsReplyDecides(string? httpStatus, string body, GDPRStatus expected, bool isRetried)
     {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
-        if (httpStatus is not null)
-            _ = ReplyOnce(server, $"HTTP/1.1 {httpStatus}\r\nContent-Length: {body.Length}\r\n\r\n{body}");
+        using var server = new LoopbackServer(
+            httpStatus is null ? null : _ => $"HTTP/1.1 {httpStatus}\r\nContent-Length: {body.Length}\r\n\r\n{body}");
 
         using var stage = new Stage();
         stage.Log.ExpectError("not a JSON object");
         var timeout = TimeSpan.FromSeconds(httpStatus is null ? 0.2 : 30);
-        var lookup = new AwaitedLookup(new HttpConsentLookup($"http://{server.LocalEndpoint}/region", timeout));
+        var lookup = new AwaitedLookup(new HttpConsentLookup(server.Address("/region"), timeout, server.Trusts));
         var behaviour = SceneObject.Create("Lookup").Add(new GdprBehaviour { Lookup = lookup });
         stage.Run(1f);
 
         Assert.Equal((expected, isRetried), (GamePropertiesImpl.IsGdprApplicableStatic, !behaviour.IsDestroyed));
     }
 
-    private static async Task ReplyToEach(TcpListener server, Func<string> reply)
-    {
-        while (true)
-        {
-            using var client = await server.AcceptSocketAsync().ConfigureAwait(false);
-            await client.ReceiveAsync(new byte[4096]).ConfigureAwait(false);
-            await client.SendAsync(Encoding.UTF8.GetBytes(reply())).ConfigureAwait(false);
-        }
-    }
-
-    private static async Task ReplyOnce(TcpListener server, string reply)
-    {
-        using var client = await server.AcceptSocketAsync().ConfigureAwait(false);
-        await client.ReceiveAsync(new byte[4096]).ConfigureAwait(false);
-        await client.SendAsync(Encoding.UTF8.GetBytes(reply)).ConfigureAwait(false);
-    }
+    private static string Endpoint(string address, string more = "\"offline\": false") =>
+        $$"""{ "consentEndpoint": "{{address}}", {{more}} }""";
 
     /// <summary>Frames pass far faster than a request, so the frame that asks waits for the end.</summary>
     private sealed class AwaitedLookup(ConsentLookup lookup) : ConsentLookup

@@ -43,6 +43,12 @@ public sealed class GdprBehaviour : Component
                 break;
             }
 
+            if (request.Exception?.GetBaseException() is NotSupportedException refused)
+            {
+                Log.Warning(refused.Message);
+                break;
+            }
+
             var error = request.Exception?.GetBaseException().Message ?? "No reply came in time.";
             DevelopmentLog.Write($"The consent lookup failed: {error}");
             yield return Wait.Seconds(BackOff.Seconds(attempt));
