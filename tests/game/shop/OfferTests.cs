@@ -134,6 +134,30 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void AWindowThatEndsWhileTheOfferIsOpenIsFollowedByOneNewWindowShownOnce()
+    {
+        using var game = Start(level: 0, save => save.SpecialOfferStartTime = Time.Now.AddMinutes(5));
+        game.Mouse.Click("Hud/OfferButton");
+        game.Calendar.Advance(TimeSpan.FromMinutes(6));
+        game.Run(0.3f);
+        Assert.Equal("AllBoostersOffer", game.OpenOffer);
+
+        List<DateTime> windows = [];
+        for (var closes = 0; closes < 3 && game.OpenOffer is not null; closes++)
+        {
+            game.Mouse.Click("AllBoostersOffer/Close");
+            game.Run(0.3f);
+            windows.Add(game.Properties.SpecialOfferStartTime);
+        }
+
+        Assert.Null(game.OpenOffer);
+        Assert.Equal(2, windows.Count);
+        Assert.Equal(windows[0], windows[1]);
+        Assert.StartsWith("00:59:", game.Get<SpecialOfferButtonReferenceHolder>().TimerText.Value);
+        Assert.NotNull(game.FindWidget("Hud/OfferButton"));
+    }
+
+    [Fact]
     public void BuyingFromTheShopPanelVoidsTheQueuedOfferAndKeepsTheBodyWhenNoneIsLeft()
     {
         using var game = Start(level: 0, save => save.SpecialOfferStartTime = Time.Now.AddMinutes(5));

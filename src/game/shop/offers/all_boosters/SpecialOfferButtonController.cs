@@ -45,7 +45,8 @@ public sealed class SpecialOfferButtonControllerImpl(
 
     private void Show()
     {
-        if (_countdown.IsRunning)
+        // A window that ended while the offer was open has asked for the offer again, which starts the next window.
+        if (_countdown.IsRunning || !AllBoostersOffer.IsWindowRunning(properties))
             return;
 
         holder.Button.SceneObject.SetActive(true);
