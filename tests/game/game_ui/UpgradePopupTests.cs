@@ -137,6 +137,48 @@ public sealed class UpgradePopupTests
         Assert.Equal(1f, game.WaitForWidget($"{line}/Level").RequireComponent<Slider>().NormalizedValue);
     }
 
+    [Theory]
+    [InlineData(BoosterType.MaxWidth)]
+    [InlineData(BoosterType.MaxUpgrade)]
+    [InlineData(BoosterType.MaxWidth, BoosterType.MaxUpgrade)]
+    public void WhileThePopupIsOpenTheVehicleShowsWhatIsOwnedDuringATimedBooster(params BoosterType[] boosters)
+    {
+        using var game = GameDriver.Booted(save =>
+        {
+            (save.MoneyAmount, save.FirstUnloadHappened) = (1e6f, true);
+            (save.BladeWidthIndex, save.BladeSteelIndex, save.BladeFormsIndex, save.WheelsIndex) = (1, 2, 3, 4);
+        });
+        game.LeaveIsland();
+        foreach (var booster in boosters)
+            game.Boosters.AddTimeBooster(booster, BoosterPayment.Free);
+
+        game.Run(1f);
+        var boosted = ShownVehicle(game);
+        Assert.Equal(game.Get<StageProperties>().BladeWidthMaxIndex, boosted.Width);
+
+        game.OpenUpgrades();
+        game.Run(1f);
+        Assert.Equal((3, 1, 2, 4), ShownVehicle(game));
+
+        game.BuyUpgrade(Item.BladeWidth);
+        game.Run(1f);
+        Assert.Equal((3, 2, 2, 4), ShownVehicle(game));
+
+        game.CloseUpgrades();
+        game.Run(1f);
+        Assert.Equal(boosted, ShownVehicle(game));
+    }
+
+    private static (int Form, int Width, int Steel, int Wheels) ShownVehicle(GameDriver game)
+    {
+        var row = game.Get<BladeHandler>().LastBladesParent;
+        var form = Array.FindIndex(row.Blades, blade => blade.SceneObject.ActiveSelf);
+        var width = Array.FindIndex(row.Blades[form].BladeSizes, size => size.SceneObject.ActiveSelf);
+        var steel = row.Blades[form].BladeSizes[width].SceneObject.RequireComponentInChildren<Renderer>().SharedMaterials[1]!.MainTexture;
+        var wheels = Array.FindIndex(game.Get<Car>().Wheels, set => set.SceneObject.ActiveSelf);
+        return (form, width, Array.IndexOf(row.BladeTextures, steel), wheels);
+    }
+
     private static GameDriver InWorkshop(Action<GameProperties> arrange)
     {
         var game = GameDriver.Booted(arrange);

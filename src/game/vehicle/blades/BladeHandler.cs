@@ -12,6 +12,12 @@ public interface BladeHandler
     /// <summary>The front row. There is none before the delayed initialise hook.</summary>
     BladesParent LastBladesParent { get; }
 
+    /// <summary>
+    /// Whether the rows show the stored form, steel and width, whatever the running boosters raise them to. The upgrade
+    /// popup asks for it while it is open, so that the vehicle looks as its lines read.
+    /// </summary>
+    bool ShowsStoredLevels { get; set; }
+
     /// <summary>Begins the next stage with one more row.</summary>
     void AddAdditionalBlade(bool maxBlade);
 

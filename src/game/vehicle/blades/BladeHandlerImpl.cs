@@ -14,6 +14,7 @@ public sealed class BladeHandlerImpl(
 
     /// <summary>The boosted form, except while the upgrade popup shows the one that is owned.</summary>
     private int _shownForm;
+    private bool _showsStoredLevels;
 
     public event Action? OnUpdatedBladeSize;
 
@@ -21,13 +22,32 @@ public sealed class BladeHandlerImpl(
 
     public BladesParent LastBladesParent => _rows[^1];
 
+    public bool ShowsStoredLevels
+    {
+        get => _showsStoredLevels;
+        set
+        {
+            if (value == _showsStoredLevels)
+                return;
+
+            _showsStoredLevels = value;
+            ShowRows(ShownWidth);
+        }
+    }
+
+    private int ShownWidth => _showsStoredLevels ? stage.BladeWidthIndex : stage.BladeWidthTempIndex;
+
+    private int ShownForm => _showsStoredLevels ? stage.BladeFormsIndex : stage.BladeFormsTempIndex;
+
+    private int ShownSteel => _showsStoredLevels ? stage.BladeSteelIndex : stage.BladeSteelTempIndex;
+
     public void Initialize()
     {
         do
             CreateRow();
         while (_rows.Count <= properties.BladeStageIndex);
 
-        ShowRows(stage.BladeWidthTempIndex);
+        ShowRows(ShownWidth);
     }
 
     public void AddAdditionalBlade(bool maxBlade)
@@ -38,7 +58,7 @@ public sealed class BladeHandlerImpl(
         properties.BladeSteelIndex++;
 
         CreateRow();
-        ShowRows(maxBlade ? stage.BladeWidthMaxIndex : stage.BladeWidthTempIndex);
+        ShowRows(maxBlade ? stage.BladeWidthMaxIndex : ShownWidth);
         car.PlaySwitch(effects, withParticles: true);
     }
 
@@ -71,7 +91,7 @@ public sealed class BladeHandlerImpl(
 
     public void SetMaxBladeWidth() => StoreWidth(LastCounterOfStage(stage.BladeWidthMaxIndex));
 
-    public void SetCurrentBladeWidth() => ShowWidth(stage.BladeWidthTempIndex);
+    public void SetCurrentBladeWidth() => ShowWidth(ShownWidth);
 
     public void SetSpecialOfferBlade()
     {
@@ -81,7 +101,7 @@ public sealed class BladeHandlerImpl(
         properties.BladeFormsIndex = LastCounterOfStage(stage.BladeFormsMaxIndex);
         properties.BladeWidthIndex = LastCounterOfStage(stage.BladeWidthMaxIndex);
         properties.BladeSteelIndex = LastCounterOfStage(stage.BladeSteelMaxIndex);
-        ShowRows(stage.BladeWidthTempIndex);
+        ShowRows(ShownWidth);
     }
 
     public void UpdateBladeWidthState(int bladeIndexNew, int bladeIndexOld, bool needVfx)
@@ -109,9 +129,9 @@ public sealed class BladeHandlerImpl(
 
     private void StoreWidth(int counter)
     {
-        var shown = stage.BladeWidthTempIndex;
+        var shown = ShownWidth;
         properties.BladeWidthIndex = counter;
-        UpdateBladeWidthState(stage.BladeWidthTempIndex, shown, needVfx: true);
+        UpdateBladeWidthState(ShownWidth, shown, needVfx: true);
     }
 
     private void Switch(bool needVfx, Action swap)
@@ -142,8 +162,8 @@ public sealed class BladeHandlerImpl(
 
     private void ShowRows(int width)
     {
-        _shownForm = stage.BladeFormsTempIndex;
-        Retexture(stage.BladeSteelTempIndex);
+        _shownForm = ShownForm;
+        Retexture(ShownSteel);
         ShowWidth(width);
     }
 
@@ -152,7 +172,7 @@ public sealed class BladeHandlerImpl(
     private void ShowForm(int form)
     {
         _shownForm = form;
-        _rows.ForEach(row => row.Show(form, stage.BladeWidthTempIndex));
+        _rows.ForEach(row => row.Show(form, ShownWidth));
     }
 
     private void Retexture(int steel) =>

@@ -30,8 +30,8 @@ public sealed class MaxUpgradeBoosterControllerImpl(
     {
         boosters.AddedTimeBoosterEvent += ActivateBooster;
         boosters.DeactivateBoosterEvent += DeactivateBooster;
-        upgradePopup.OnScreenShown += _ => WhileBoosted(WithdrawMaximum);
-        upgradePopup.OnScreenHidden += _ => WhileBoosted(ShowMaximum);
+        upgradePopup.OnScreenShown += _ => WhileBoosted(ShowStoredLevels);
+        upgradePopup.OnScreenHidden += _ => WhileBoosted(ShowMaximumAgain);
     }
 
     public void BoostForever()
@@ -91,6 +91,24 @@ public sealed class MaxUpgradeBoosterControllerImpl(
         blades.UpdateBladeFormState(stage.BladeFormsIndex, stage.BladeFormsMaxIndex, needVfx: false);
         blades.UpdateBladeSteelState(stage.BladeSteelIndex, stage.BladeSteelMaxIndex, needVfx: false);
         blades.UpdateBladeWidthState(stage.BladeWidthTempIndex, stage.BladeWidthMaxIndex, needVfx: true);
+        ShowStoredVehicle();
+    }
+
+    /// <summary>While the upgrade popup is open, the vehicle looks as its lines read, also where a width booster runs.</summary>
+    private void ShowStoredLevels()
+    {
+        blades.ShowsStoredLevels = true;
+        ShowStoredVehicle();
+    }
+
+    private void ShowMaximumAgain()
+    {
+        blades.ShowsStoredLevels = false;
+        ShowMaximum();
+    }
+
+    private void ShowStoredVehicle()
+    {
         upgrader.SetWheelsIndex(stage.WheelsIndex, stage.WheelsMaxIndex);
         gauge.ResetSlider();
         fullTrunk.EnableIndication();

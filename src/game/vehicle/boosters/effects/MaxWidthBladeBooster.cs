@@ -33,13 +33,19 @@ public sealed class MaxWidthBladeBoosterImpl(UpgradeScreenEventsController upgra
 
     private void ShowRealWidth(Screen popup)
     {
-        if (IsActive)
-            SwitchOff();
+        if (!IsActive)
+            return;
+
+        blades.ShowsStoredLevels = true;
+        upgradePopup.SetWidthUpgradeCurrent();
     }
 
     private void ShowBoostedWidth(Screen popup)
     {
-        if (IsActive)
-            blades.SetTempMaxBlade();
+        if (!IsActive)
+            return;
+
+        blades.ShowsStoredLevels = false;
+        blades.SetTempMaxBlade();
     }
 }
