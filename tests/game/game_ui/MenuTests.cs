@@ -29,11 +29,14 @@ public sealed class MenuTests
     {
         using var game = new GameDriver().PastGuides().Boot();
         game.Outages = Outages.Network;
-        game.WaitForWidget("ConnectionLock/Retry");
+        game.WaitForWidget("ConnectionLock/Panel");
         Assert.True(game.Get<PlayerController>().InputLocked);
+        Assert.Contains("TRYING TO CONNECT TO THE NETWORK", game.VisibleTexts());
 
         game.Run(4.2f);
         Assert.Contains("TRYING TO CONNECT TO THE NETWORK..", game.VisibleTexts());
+        Assert.Null(game.FindWidget("ConnectionLock/Retry"));
+        game.WaitForWidget("ConnectionLock/Retry");
 
         game.Mouse.Click("ConnectionLock/Retry");
         game.Step(2);

@@ -6,9 +6,16 @@ internal sealed class HudSlot(string name, Vector2 anchor, Vector2 offset, Vecto
     private const float ButtonsTop = 320f;
     // Close enough that the lowest button stays above the tabs of the popups that leave the world in view.
     private const float ButtonPitch = 230f;
+    private const float BoostersWidth = 240f;
+
+    /// <summary>Small enough that a title of two words stays large on a ribbon that keeps between the edges.</summary>
+    private const float TitleScale = 0.7f;
+
+    /// <summary>The breadth, centred, that the slots of both edges leave free.</summary>
+    private const float MiddleWidth = Display.Width - 2f * (Theme.Margin + BoostersWidth + Theme.Gap);
 
     /// <summary>Down the left edge, for rows about 80 high.</summary>
-    public static HudSlot Boosters { get; } = new(nameof(Boosters), Anchor.TopLeft, new(Theme.Margin, -ButtonsTop), new(240f, 620f));
+    public static HudSlot Boosters { get; } = new(nameof(Boosters), Anchor.TopLeft, new(Theme.Margin, -ButtonsTop), new(BoostersWidth, 620f));
 
     public static HudSlot Offer { get; } = RightEdge(nameof(Offer), 0);
 
@@ -17,6 +24,9 @@ internal sealed class HudSlot(string name, Vector2 anchor, Vector2 offset, Vecto
     public static HudSlot NoAds { get; } = RightEdge(nameof(NoAds), 2);
 
     private string Name => $"{name}Slot";
+
+    /// <summary>The title of a popup that leaves the world in view, and with it the timers and buttons of the HUD's edges.</summary>
+    public static SceneObject Title(string title, Tone tone) => Ui.Ribbon(title, tone, MiddleWidth / TitleScale).Scaled(TitleScale);
 
     public static IEnumerable<SceneObject> BuildAll() => new[] { Boosters, Offer, Event, NoAds }.Select(slot => slot.Build());
 

@@ -37,7 +37,10 @@ public sealed class ConnectionLockScreenControllerImpl(
 
     public override void Show()
     {
-        FailConnection();
+        // There is nothing to try again before the first series has failed.
+        WaitIdle();
+        SetChecking(true);
+        holder.TryReconnectText.Value = _startingText;
         base.Show();
     }
 
@@ -49,9 +52,14 @@ public sealed class ConnectionLockScreenControllerImpl(
 
     public void FailConnection()
     {
+        WaitIdle();
+        SetChecking(false);
+    }
+
+    private void WaitIdle()
+    {
         waitingView.StopRoutine(_idleWait);
         _idleWait = waitingView.StartRoutine(Idle());
-        SetChecking(false);
     }
 
     private Routine Idle()
