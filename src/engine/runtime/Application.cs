@@ -19,8 +19,8 @@ public static class Application
 
     public static AudioMixer Audio => GameEngine.Current.Audio;
 
-    /// <summary>How many fingers touch the screen: 0 or 1.</summary>
-    public static int TouchCount => GameEngine.Current.Pointer.IsDown ? 1 : 0;
+    /// <summary>How many fingers touch the screen: 0 or 1. The wheel scrolls what a drag would, so it touches while it turns.</summary>
+    public static int TouchCount => GameEngine.Current.Pointer.IsDown || GameEngine.Current.Pointer.WheelTurned ? 1 : 0;
 
     public static void CopyToClipboard(string text) => GameEngine.Current.Options.SetClipboard?.Invoke(text);
 

@@ -33,6 +33,26 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_click_within_one_frame_and_a_wheel_turn_each_touch_for_a_frame()
+    {
+        _canvas.Adopt(CountingButton().Get(out Button button));
+        _stage.Step();
+        var centre = button.RectTransform.ScreenRect.Center;
+
+        _stage.Engine.Pointer.Report(centre, isDown: true);
+        _stage.Engine.Pointer.Report(centre, isDown: false);
+        _stage.Step();
+        Assert.Equal((0, 1), (_clicks, Application.TouchCount));
+        _stage.Step();
+        Assert.Equal((1, 0), (_clicks, Application.TouchCount));
+
+        Mouse.TurnWheel(centre, 1f);
+        Assert.Equal(1, Application.TouchCount);
+        _stage.Step();
+        Assert.Equal(0, Application.TouchCount);
+    }
+
+    [Fact]
     public void A_higher_canvas_covers_a_button_unless_it_lets_the_pointer_through()
     {
         var cover = Canvas.Create("Cover", sortOrder: 1).Adopt(Kit.Backdrop()).AddToScene();

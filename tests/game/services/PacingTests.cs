@@ -62,6 +62,23 @@ public sealed class PacingTests
     }
 
     [Fact]
+    public void APlayerWhoScrollsTheMapWithTheWheelIsNotIdle()
+    {
+        using var game = AfterFirstSale();
+        game.OpenMap();
+        var map = game.Get<MapChangeScreenReferenceHolder>().ScrollRect.RectTransform.ScreenRect.Center;
+
+        for (var turns = 0; turns < 15; turns++)
+        {
+            game.Run(2f);
+            game.Mouse.TurnWheel(map, turns % 2 == 0 ? -1f : 1f);
+        }
+
+        Assert.False(game.IsAdShown);
+        Assert.InRange(SecondsUntilAd(game), 18f, 21f);
+    }
+
+    [Fact]
     public void LeavingTheShredderBringsABreakOnlyAfterEnoughPlay()
     {
         using var game = AfterFirstSale();

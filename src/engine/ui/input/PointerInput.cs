@@ -21,14 +21,22 @@ public sealed class PointerInput
 
     public bool IsDown { get; private set; }
 
+    /// <summary>Whether the wheel has turned in this frame.</summary>
+    public bool WheelTurned { get; private set; }
+
     /// <param name="position">May lie outside the screen while a drag goes on.</param>
     /// <param name="isDown">Whether the finger touches.</param>
     /// <param name="wheelNotches">How far the wheel has turned since the last report.</param>
     public void Report(Vector2 position, bool isDown, float wheelNotches = 0f) => _reports.Enqueue((position, isDown, wheelNotches));
 
+    /// <summary>
+    /// Passes the reports on up to the next press or release. The rest wait for the next frame, so that a press and its
+    /// release reach the widgets in frames of their own, however short the click was.
+    /// </summary>
     internal void Dispatch()
     {
-        while (_reports.TryDequeue(out var report))
+        WheelTurned = false;
+        for (var changed = false; !changed && _reports.TryDequeue(out var report);)
         {
             var pointer = new PointerEvent(report.Position, report.Position - Position);
             var wasDown = IsDown;
@@ -42,8 +50,10 @@ public sealed class PointerInput
             else if (wasDown && !IsDown)
                 Release(pointer);
 
+            changed = IsDown != wasDown;
             if (report.Notches != 0f)
             {
+                WheelTurned = true;
                 var scrolled = Receiver<IWheelHandler>(_ui.HitTest(Position));
                 Send<IWheelHandler, float>(scrolled, report.Notches, static (handler, notches) => handler.OnWheel(notches));
             }
