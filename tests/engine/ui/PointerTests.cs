@@ -94,6 +94,18 @@ public sealed class PointerTests : IDisposable
         Assert.True(list.NormalizedPosition.Y < released - 0.01f);
     }
 
+    [Fact]
+    public void A_held_list_has_moved_as_far_as_the_finger_since_the_press()
+    {
+        var list = List(rows: 30);
+        var start = list.Content.AnchoredPosition.Y;
+
+        Mouse.Press(Middle);
+        Mouse.MoveTo(Middle + new Vector2(0f, 60f), frames: 6);
+
+        Assert.Equal(start + 60f, list.Content.AnchoredPosition.Y, tolerance: 0.01f);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(1)]

@@ -73,4 +73,19 @@ public sealed class GarageTests
         Assert.Equal(Quaternion.Identity, podium.Car.LocalRotation);
         Assert.DoesNotContain(podium.Arches, arch => arch.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(90f, 270f)]
+    [InlineData(-90f, 90f)]
+    public void ADragTurnsTheShowroomCarByOneDegreeForEachPixelFromThePress(float pixels, float yaw)
+    {
+        using var game = GameDriver.Booted();
+        var podium = game.Get<GarageCarHolder>();
+        game.OpenGarage();
+
+        var press = new Vector2(400f, 1200f);
+        game.Mouse.Drag(press, press + new Vector2(pixels, 30f));
+
+        Assert.Equal(yaw, podium.Car.LocalEulerAngles.Y, tolerance: 0.5f);
+    }
 }

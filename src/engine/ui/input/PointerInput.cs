@@ -95,6 +95,8 @@ public sealed class PointerInput
     {
         if (!_isDragging && _dragged is not null && Vector2.Distance(Position, _pressPosition) >= DragThreshold)
         {
+            // The drag counts its whole way from the press: the threshold only tells a drag from a click.
+            pointer = pointer with { Delta = Position - _pressPosition };
             (_isDragging, _clicked) = (true, null);
             if (_pressed != _dragged)
                 EndPress(pointer);
