@@ -6,6 +6,10 @@ public sealed class PlayingTests : IDisposable
 {
     private const int Middle = VirtualDisplay.Width / 2;
 
+    // Where the upgrade popup's buttons are, in a window as large as the display.
+    private const string WidthButton = "408 419";
+    private const string CloseButton = "474 354";
+
     /// <summary>The sea's ripples change a colour channel by less than this.</summary>
     private const int RippleTolerance = 60;
 
@@ -38,24 +42,29 @@ public sealed class PlayingTests : IDisposable
     [Fact]
     public void A_new_player_steers_into_the_workshop_buys_an_upgrade_and_drives_on()
     {
-        const string widthButton = "408 419";
-        const string closeButton = "474 354";
-
         FillDisplayWith(WaitForGameScene());
+        SteerIntoTheWorkshop();
 
-        // The workshop lies ahead and to the right. The drag stays above the popup, so that it presses none of its buttons.
-        Patience.WaitUntil(() =>
-        {
-            _display.Do($"mousemove {Middle} 260 mousedown 1 sleep 0.3 mousemove {Middle + 44} 220 sleep 1 mouseup 1");
-            return IsUpgradePopupShown();
-        });
-
-        ClickUntil(widthButton, () => Stored("BladeSizeIndexField") > 0);
+        ClickUntil(WidthButton, () => Stored("BladeSizeIndexField") > 0);
         Assert.Equal((1, 0), (Stored("BladeSizeIndexField"), Stored("MoneyAmount")));
 
-        ClickUntil(closeButton, () => !IsUpgradePopupShown());
+        ClickUntil(CloseButton, () => !IsUpgradePopupShown());
         Patience.WaitUntil(() => IsStill() && ChangedShareByDrag(60) > DrivingShare);
         Assert.DoesNotContain(" Error: ", _game.Log, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_click_that_holds_the_button_for_no_time_at_all_is_seen_at_once()
+    {
+        FillDisplayWith(WaitForGameScene());
+        SteerIntoTheWorkshop();
+        Patience.WaitUntil(IsStill);
+
+        _display.Do($"mousemove {WidthButton} click 1");
+        Patience.WaitUntil(() => Stored("BladeSizeIndexField") == 1);
+
+        _display.Do($"mousemove {CloseButton} mousedown 1 mouseup 1");
+        Patience.WaitUntil(() => !IsUpgradePopupShown());
     }
 
     [Fact]
@@ -142,6 +151,13 @@ public sealed class PlayingTests : IDisposable
 
     private void FillDisplayWith(string window) =>
         _display.Do($"windowmove {window} 0 0 windowsize {window} {VirtualDisplay.Width} {VirtualDisplay.Height}");
+
+    /// <summary>The workshop lies ahead and to the right. The drag stays above the popup, so that it presses none of its buttons.</summary>
+    private void SteerIntoTheWorkshop() => Patience.WaitUntil(() =>
+    {
+        _display.Do($"mousemove {Middle} 260 mousedown 1 sleep 0.3 mousemove {Middle + 44} 220 sleep 1 mouseup 1");
+        return IsUpgradePopupShown();
+    });
 
     private void ClickUntil(string point, Func<bool> done) => Patience.WaitUntil(() =>
     {

@@ -19,6 +19,9 @@ internal sealed class GameWindow : IDisposable
     public GameWindow(IWindowReports reports)
     {
         _native = new NativeWindow("Ferrowind", reports);
+        if (OperatingSystem.IsLinux() && !ButtonChanges.TryHook())
+            reports.Warn("The mouse's buttons cannot be hooked, so a click shorter than a frame may be missed.");
+
         SetIcon();
         FitToMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -41,11 +44,18 @@ internal sealed class GameWindow : IDisposable
         _hasHadFocus |= Raylib.IsWindowFocused();
 
         var shown = PixelRect.Letterbox(Display.Size, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var fromCorner = new Vector2(Raylib.GetMouseX() - shown.X, Raylib.GetScreenHeight() - Raylib.GetMouseY() - shown.Y);
-        var position = fromCorner / new Vector2(shown.Width, shown.Height) * Display.Size;
+        var isPlayed = !IsLeft;
+        while (ButtonChanges.TryTake(out var change))
+        {
+            if (isPlayed)
+                pointer.Report(OnScreen(change.Position, shown), change.IsDown);
+        }
 
-        if (!IsLeft)
+        if (isPlayed)
+        {
+            var position = OnScreen(Raylib.GetMousePosition(), shown);
             pointer.Report(position, Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove());
+        }
     }
 
     /// <summary>Paints the bars beside the picture and shows it.</summary>
@@ -60,6 +70,12 @@ internal sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => _native.Dispose();
+
+    private static Vector2 OnScreen(Vector2 mouse, PixelRect shown)
+    {
+        var fromCorner = new Vector2(mouse.X - shown.X, Raylib.GetScreenHeight() - mouse.Y - shown.Y);
+        return fromCorner / new Vector2(shown.Width, shown.Height) * Display.Size;
+    }
 
     private static void PaintBar(int x, int y, int width, int height)
     {
