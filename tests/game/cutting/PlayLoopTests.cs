@@ -80,4 +80,24 @@ public sealed class PlayLoopTests : IDisposable
         Assert.NotNull(thrown.GetComponent<Collider>());
         Assert.Equal((false, null), (lost.ActiveSelf, lost.GetComponent<Collider>()));
     }
+
+    [Fact]
+    public void AColliderCaughtOnTheVehicleLeavesItsBodyAndSteeringAlone()
+    {
+        _game.Boot(save => save.LevelIndex = 1);
+        var stray = _game.Get<CollectablesFactory>().CreateCube(0);
+        stray.RequireComponent<RigidBody>().Destroy();
+        var car = _game.Get<CarProxy>();
+        stray.Transform.SetParent(car.Transform);
+        stray.Transform.LocalPosition = Vector3.Up * 0.5f;
+        var body = car.CharacterCollider.AttachedBody!;
+
+        _game.Run(1f);
+        Assert.True(body.IsSleeping);
+        _game.Run(3f);
+        _game.Pilot.Steer(Vector2.UnitY, seconds: 1f);
+
+        Assert.Same(body, car.CharacterCollider.AttachedBody);
+        Assert.Equal(10f, body.Velocity.Z, 0.01f);
+    }
 }

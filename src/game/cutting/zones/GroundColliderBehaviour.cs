@@ -12,6 +12,10 @@ public sealed class GroundColliderBehaviour : Component, ITriggerStay, ITriggerE
 
     public void OnTriggerStay(Collider other)
     {
+        // What falls has a body of its own. A collider that rides on another object's body, such as the vehicle's, is left alone.
+        if (other.SceneObject.GetComponent<RigidBody>() is not { } body)
+            return;
+
         if (_arrivalTimes.TryAdd(other.InstanceId, Time.Real) || Time.Real - _arrivalTimes[other.InstanceId] < SettleSeconds)
             return;
 
@@ -19,7 +23,7 @@ public sealed class GroundColliderBehaviour : Component, ITriggerStay, ITriggerE
         LevelState.UpdatePosition(
             other.SceneObject.InstanceId, InLevelObjectType.CollectableCube, other.Transform.Position, other.Transform.Rotation, power);
 
-        if (other.AttachedBody is { IsSleeping: true } body)
+        if (body.IsSleeping)
         {
             body.Destroy();
             _arrivalTimes.Remove(other.InstanceId);
