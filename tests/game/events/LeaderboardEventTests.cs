@@ -9,7 +9,7 @@ public sealed class LeaderboardEventTests
     {
         using var game = Offered();
         game.WaitForWidget("EventStart/Start");
-        Assert.Contains("24:00:00", game.VisibleTexts());
+        Assert.Superset(new HashSet<string> { "GOLD FEVER", "24:00:00" }, game.VisibleTexts().ToHashSet());
 
         game.StartEvent();
         Assert.Equal(["1", "YOU", "0"], RowTexts(game, "EventTable/PlayerRow"));

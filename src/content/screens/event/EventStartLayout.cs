@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ferrowind.Content.Screens;
 
-/// <summary>The offer of a new event: the car that first place wins, the other places' prizes, the day it lasts.</summary>
+/// <summary>The offer of a new event, under its name: the car that first place wins, the other places' prizes, the day it lasts.</summary>
 internal static class EventStartLayout
 {
     private const float Width = 860f;
@@ -12,7 +12,7 @@ internal static class EventStartLayout
         var popup = Ui.Group(
             "Popup",
             Ui.Backdrop().Hidden().Get(out SceneObject backdrop),
-            Ui.Popup(nameof(ILocalizedGame.Halloween), EventLayouts.Ribbon, 940f, 1400f,
+            Ui.Popup(nameof(ILocalizedGame.GoldFever), EventLayouts.Ribbon, 940f, 1400f,
                 EventLayouts.Showcase(Width, 560f, 86f).At(Anchor.Top, 0f, -110f).Adopt(
                     Ui.Pill("First", 170f, 84f, Tone.Gold, Ui.Icon("Crown", 60f), Ui.Label("Place", TextSize.Normal).Saying("1"))
                         .CenteredAt(Anchor.TopLeft, 120f, -70f).Turned(6f).Playing(Motions.Pulse),
