@@ -68,6 +68,25 @@ public sealed partial class TextTableTests
         Assert.Equal(cached, texts == OrbelinGameL10NFactory.Create());
     }
 
+    [Fact]
+    public void AFileOfTextsBesideTheProgramIsNeverRead()
+    {
+        var path = AssetFolder.PathOf("texts/ru.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, """{ "package": [""");
+        try
+        {
+            using var game = new GameDriver(language: "ru").Boot();
+
+            ILocalizedGame russian = new GameL10N(Language.Russian);
+            Assert.Contains(russian.DragToDrive, game.VisibleTexts());
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     private static IEnumerable<string> PlaceholdersOf(string text) => Placeholder().Matches(text).Select(match => match.Value).Order();
 
     [GeneratedRegex(@"\*|%[A-Za-z]+%|<[^>]+>")]
