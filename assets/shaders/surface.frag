@@ -3,6 +3,12 @@
 #include "water.glsl"
 
 uniform sampler2D picture;
+#ifdef FLOWING
+uniform sampler2D flowMap;
+#endif
+#ifdef DISSOLVING
+uniform sampler2D noise;
+#endif
 uniform vec3 hazeColor;
 
 // 1 for a surface that covers what lies behind it, 0 for one that only adds its light.
@@ -31,8 +37,20 @@ void main()
 #else
     vec4 result = vec4(surfaceColor.rgb * surfaceColor.a, surfaceColor.a);
 #endif
-#ifdef TEXTURED
+#if defined(TEXTURED) && defined(FLOWING)
+    // Two copies pushed along the flow half a cycle apart, each unseen as it jumps back, so that the picture crawls for ever.
+    vec2 flow = texture(flowMap, surfaceUv).rg * 2.0 - 1.0;
+    float phase = fract(seconds * 2.5);
+    vec4 early = texture(picture, surfaceUv + flow * 0.18 * phase);
+    vec4 late = texture(picture, surfaceUv + flow * 0.18 * fract(phase + 0.5));
+    result *= mix(early, late, abs(1.0 - 2.0 * phase));
+#elif defined(TEXTURED)
     result *= texture(picture, surfaceUv);
+#endif
+#ifdef DISSOLVING
+    // As the surface fades, the noise eats it away from its darkest parts to its lightest.
+    float fading = 1.0 - surfaceColor.a;
+    result *= smoothstep(fading, fading + 0.25, texture(noise, surfaceUv).r);
 #endif
 
 #if defined(SHADOWED) && defined(LIT)

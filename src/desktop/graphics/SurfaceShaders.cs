@@ -6,6 +6,8 @@ namespace Ferrowind.Desktop.Graphics;
 internal sealed class SurfaceShaders(TextureCache textures) : IDisposable
 {
     private const int ShadowSlot = 1;
+    private const int FlowSlot = 2;
+    private const int NoiseSlot = 3;
 
     /// <summary>How many shadow texels a point is lifted off its surface, so that the surface does not shade itself.</summary>
     private const float ShadowOffset = 1.6f;
@@ -36,7 +38,14 @@ internal sealed class SurfaceShaders(TextureCache textures) : IDisposable
         if ((isSea ? Ripples.Texture : material.MainTexture) is { } texture)
             Rlgl.EnableTexture(textures.IdOf(texture));
 
-        var program = Use(new Variant(material.Shading, !isSea && material.MainTexture is not null, isShadowed));
+        var isTextured = !isSea && material.MainTexture is not null;
+        var variant = new Variant(material.Shading, isTextured, isShadowed, isTextured && material.FlowMap is not null, material.Noise is not null);
+        var program = Use(variant);
+        if (variant.IsFlowing)
+            Bind(program, "flowMap", FlowSlot, material.FlowMap!);
+        if (variant.IsDissolving)
+            Bind(program, "noise", NoiseSlot, material.Noise!);
+
         var (scale, offset) = (material.TextureScale, material.TextureOffset);
         program.Set("color", material.Color.ToVector());
         program.Set("textureTransform", new Vector4(scale, offset.X % 1f, offset.Y % 1f));
@@ -50,6 +59,14 @@ internal sealed class SurfaceShaders(TextureCache textures) : IDisposable
     {
         foreach (var program in _programs.Values)
             program.Dispose();
+    }
+
+    private void Bind(ShaderProgram program, string sampler, int slot, Texture texture)
+    {
+        program.Set(sampler, slot);
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(textures.IdOf(texture));
+        Rlgl.ActiveTextureSlot(0);
     }
 
     private ShaderProgram Use(Variant variant)
@@ -88,7 +105,7 @@ internal sealed class SurfaceShaders(TextureCache textures) : IDisposable
         }
     }
 
-    private readonly record struct Variant(Shading Shading, bool IsTextured, bool IsShadowed)
+    private readonly record struct Variant(Shading Shading, bool IsTextured, bool IsShadowed, bool IsFlowing, bool IsDissolving)
     {
         public IEnumerable<string> Defines()
         {
@@ -99,6 +116,12 @@ internal sealed class SurfaceShaders(TextureCache textures) : IDisposable
 
             if (IsShadowed)
                 yield return "SHADOWED";
+
+            if (IsFlowing)
+                yield return "FLOWING";
+
+            if (IsDissolving)
+                yield return "DISSOLVING";
         }
     }
 }

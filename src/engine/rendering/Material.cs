@@ -5,6 +5,11 @@ namespace Ferrowind.Engine.Rendering;
 /// </summary>
 public sealed class Material
 {
+    public const string MainTextureProperty = "_MainTex";
+    public const string LongMainTextureProperty = "_MainTexture";
+    public const string FlowMapProperty = "_FlowMap";
+    public const string NoiseProperty = "_Noise";
+
     private Dictionary<string, Color>? _namedColors;
 
     public string Name { get; set; } = "";
@@ -12,6 +17,12 @@ public sealed class Material
     public Color Color { get; set; } = Color.White;
 
     public Texture? MainTexture { get; set; }
+
+    /// <summary>Pushes the main texture's picture along the red and green of this one, over and over: for crackling light.</summary>
+    public Texture? FlowMap { get; set; }
+
+    /// <summary>Eats the surface away where this one's red lies below the fading of the surface's alpha: for bursts that dissolve.</summary>
+    public Texture? Noise { get; set; }
 
     public Vector2 TextureScale { get; set; } = Vector2.One;
 
@@ -44,6 +55,36 @@ public sealed class Material
         set => (_namedColors ??= [])[name] = value;
     }
 
+    /// <summary>
+    /// The texture under a shader property's name: "_MainTex" or "_MainTexture" (the main texture), "_FlowMap" or "_Noise".
+    /// </summary>
+    public Texture? GetTexture(string property) => property switch
+    {
+        MainTextureProperty or LongMainTextureProperty => MainTexture,
+        FlowMapProperty => FlowMap,
+        NoiseProperty => Noise,
+        _ => throw UnknownProperty(property),
+    };
+
+    /// <inheritdoc cref="GetTexture"/>
+    public void SetTexture(string property, Texture? texture)
+    {
+        switch (property)
+        {
+            case MainTextureProperty or LongMainTextureProperty:
+                MainTexture = texture;
+                break;
+            case FlowMapProperty:
+                FlowMap = texture;
+                break;
+            case NoiseProperty:
+                Noise = texture;
+                break;
+            default:
+                throw UnknownProperty(property);
+        }
+    }
+
     /// <summary>An unlit, double-sided material that blends: for particles, lines, labels and marks on the ground.</summary>
     public static Material Overlay(Color color, Texture? texture = null, Blending blending = Blending.Transparent) =>
         new() { Color = color, MainTexture = texture, Blending = blending, Shading = Shading.Unlit, IsDoubleSided = true };
@@ -54,4 +95,7 @@ public sealed class Material
         copy._namedColors = _namedColors is null ? null : new(_namedColors);
         return copy;
     }
+
+    private static ArgumentException UnknownProperty(string property) =>
+        new($"The surface shader has no texture named '{property}'.", nameof(property));
 }

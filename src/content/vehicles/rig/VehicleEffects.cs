@@ -6,9 +6,10 @@ namespace Ferrowind.Content.Vehicles;
 /// <summary>The vehicle's smoke, sparks, tyre marks and warnings.</summary>
 internal static class VehicleEffects
 {
-    private const string SparkTexture = "Particles/Spark";
-    private const string TwinkleTexture = "Particles/Twinkle";
-    private const string CloudTexture = "Particles/Cloud";
+    private const string LightningTexture = "Particles/Lightning";
+    private const string LightningFlowTexture = "Particles/LightningFlow";
+    private const string HandPaintedLightningTexture = "Particles/HandPaintedLightning";
+    private const string NoiseTexture = "Particles/Noise50";
 
     private static readonly Vector3 Bonnet = new(0f, 1.4f, 1.9f);
 
@@ -18,22 +19,23 @@ internal static class VehicleEffects
     public static void AddResources(ResourceLibrary resources)
     {
         resources.Add(PipeParticlesTextureControllerImpl.TexturePath, () => SoftShapes.Blob);
-        resources.Add($"Sprites/{SparkTexture}", () => SoftShapes.Puff);
-        resources.Add($"Sprites/{TwinkleTexture}", () => SoftShapes.Star);
-        resources.Add($"Sprites/{CloudTexture}", () => SoftShapes.Puff);
+        resources.Add($"Sprites/{LightningTexture}", UpgradeEffectTextures.Lightning);
+        resources.Add($"Sprites/{LightningFlowTexture}", UpgradeEffectTextures.Flow);
+        resources.Add($"Sprites/{HandPaintedLightningTexture}", UpgradeEffectTextures.HandPaintedLightning);
+        resources.Add($"Sprites/{NoiseTexture}", UpgradeEffectTextures.Noise50);
     }
 
     /// <summary>Puts the bursts on the character and the warning on the canvas, below whatever is added to it later.</summary>
     public static VFXSettings Build(SceneObject character, SceneObject canvas)
     {
-        ParticleSystem[] upgrade = [Sparks(), Twinkles(), Cloud()];
-        ParticleSystem[] shop = [Confetti(), Twinkles()];
-        character.Adopt(upgrade.Concat(shop).Select(system => system.SceneObject));
+        var upgrade = UpgradeBurst();
+        ParticleSystem[] shop = [Confetti(), Twinkles(Material.Overlay(Color.White, SoftShapes.Star))];
+        character.Adopt(shop.Select(system => system.SceneObject).Prepend(upgrade.SceneObject));
         Array.ForEach(shop, system => system.SceneObject.SetActive(false));
 
         return new VFXSettings
         {
-            CarUpgradeParticleSystems = upgrade,
+            CarUpgradeParticleSystems = [upgrade],
             CarShopParticleSystems = shop,
             WheelTrailRendererTemplate = TyreMark(),
             RedScreenImage = RedScreen(canvas),
@@ -77,17 +79,32 @@ internal static class VehicleEffects
         return system;
     }
 
-    private static ParticleSystem Burst(string texturePath, float height, ParticleSystem system)
+    /// <summary>
+    /// Emits nothing itself: playing it plays the sparks, the bolts and the dust below it, and switching it on or off
+    /// loads or drops their textures.
+    /// </summary>
+    private static ParticleSystem UpgradeBurst()
     {
-        system.SharedMaterial = Material.Overlay(Color.White);
-        system.Duration = 0.1f;
-        Placed(Path.GetFileName(texturePath), Vector3.Up * height, system).SceneObject
-            .Add(new CarUpgradeParticleSystemResourcesBehaviour { TextureResourcePath = texturePath });
-        return system;
+        ParticleSystem[] lightning = [Sparks()], bolts = [Twinkles(Material.Overlay(Color.White))], dust = [Cloud()];
+        var burst = new SceneObject("UpgradeBurst").With(new ParticleSystem { Duration = 0.1f });
+        burst.Adopt(lightning.Concat(bolts).Concat(dust).Select(system => system.SceneObject));
+        burst.Add(new CarUpgradeParticleSystemResourcesBehaviour
+        {
+            TextureResourcePath = LightningTexture,
+            FlowMapResourcePath = LightningFlowTexture,
+            HandPaintedLightningResourcePath = HandPaintedLightningTexture,
+            Noise50ResourcePath = NoiseTexture,
+            ParticleSystemsLightning = lightning,
+            ParticleSystemsHpl = bolts,
+            ParticleSystemsTwoSide12 = dust,
+        });
+        return burst.GetComponent<ParticleSystem>()!;
     }
 
-    private static ParticleSystem Sparks() => Burst(SparkTexture, height: 1f, new ParticleSystem
+    private static ParticleSystem Sparks() => Placed("Sparks", Vector3.Up, new ParticleSystem
     {
+        SharedMaterial = Material.Overlay(Color.White),
+        Duration = 0.1f,
         BurstCount = 60,
         Shape = new EmitterShape.Cone(75f),
         ShapeRadius = 1f,
@@ -100,8 +117,10 @@ internal static class VehicleEffects
         Stretch = 0.07f,
     });
 
-    private static ParticleSystem Twinkles() => Burst(TwinkleTexture, height: 2f, new ParticleSystem
+    private static ParticleSystem Twinkles(Material material) => Placed("Twinkles", Vector3.Up * 2f, new ParticleSystem
     {
+        SharedMaterial = material,
+        Duration = 0.1f,
         BurstCount = 14,
         ShapeRadius = 2.6f,
         Lifetime = (0.6f, 1f),
@@ -112,8 +131,11 @@ internal static class VehicleEffects
         Gravity = -0.25f,
     });
 
-    private static ParticleSystem Cloud() => Burst(CloudTexture, height: 0.6f, new ParticleSystem
+    /// <summary>Two-sided dust that the noise eats away as it fades.</summary>
+    private static ParticleSystem Cloud() => Placed("Cloud", Vector3.Up * 0.6f, new ParticleSystem
     {
+        SharedMaterial = Material.Overlay(Color.White, SoftShapes.Puff),
+        Duration = 0.1f,
         BurstCount = 20,
         Shape = new EmitterShape.Box(new Vector3(1f, 0.3f, 2f), Angle: 85f),
         ShapeRadius = 1.1f,
@@ -121,7 +143,8 @@ internal static class VehicleEffects
         StartSpeed = (4f, 7f),
         StartSize = (1.2f, 2f),
         StartColors = [Snow, Cream],
-        SizeOverLife = [0.5f, 1f, 0f],
+        SizeOverLife = [0.5f, 1f, 0.8f],
+        ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0f)],
         Drag = 4f,
     });
 
