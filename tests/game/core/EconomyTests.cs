@@ -21,6 +21,28 @@ public sealed class EconomyTests
         Assert.All(table, row => Assert.Equal(row.Prices, Enumerable.Range(1, 5).Select(row.Curve.CalculateCoinsPriceAt)));
     }
 
+    /// <summary>What the game's own curves ask and give at each item's first levels, in either economy.</summary>
+    [Theory]
+    [InlineData(false, "trunk 0/0/180 600/1/270 1800/3/360 3600/5/450; wheels 0/0/100 600/1/110 1700/3/120 3300/5/130; " +
+        "width 0/0/100 350/1/111 900/2/122 1650/3/133; steel 0/0/100 700/1/111 1600/3/122 2700/4/133; " +
+        "form 0/0/100 600/1/111 1350/2/122 2250/3/133")]
+    [InlineData(true, "trunk 0/0/180 950/2/270 2850/4/360 5700/8/450; wheels 0/0/100 1050/2/110 2600/4/120 4650/7/130; " +
+        "width 0/0/100 350/1/111 900/2/122 1650/3/133; steel 0/0/100 2900/4/111 6000/8/122 9300/13/133; " +
+        "form 0/0/100 1900/3/111 3950/6/122 6150/9/133")]
+    public void TheGameSCurvesPriceAndPowerTheirLevels(bool alternative, string expected)
+    {
+        using var game = new GameDriver(overrides: FixedConfig.With((nameof(RemoteConfig.AlternativeEconomy), alternative))).Boot();
+        var economy = game.Get<RemoteConfigEconomy>();
+        (string Name, EconomySettings Curve)[] curves =
+        [
+            ("trunk", economy.CarTrunkEconomySettings), ("wheels", economy.CarWheelsEconomySettings), ("width", economy.BladeWidthEconomySettings),
+            ("steel", economy.BladeSteelEconomySettings), ("form", economy.BladeFormEconomySettings),
+        ];
+
+        Assert.Equal(expected, string.Join("; ", curves.Select(each => $"{each.Name} " + string.Join(' ', Enumerable.Range(0, 4).Select(level =>
+            $"{each.Curve.CalculateCoinsPriceAt(level)}/{each.Curve.CalculateGemsPriceAt(level)}/{each.Curve.CalculatePowerAt(level)}")))));
+    }
+
     [Theory]
     [InlineData(750, 1)]
     [InlineData(751, 2)]
