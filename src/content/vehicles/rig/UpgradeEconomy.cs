@@ -14,14 +14,21 @@ internal static class UpgradeEconomy
     private const int WheelsPower = 100;
     private const int WheelsStep = 10;
 
-    public static EconomyCurves Curves { get; } = new(
-        Trunk: new() { InitialPower = TrunkCapacity, PowerDelta = TrunkStep },
-        Trunk2: new() { InitialPower = TrunkCapacity, PowerDelta = TrunkStep },
-        Wheels: new() { InitialPower = WheelsPower, PowerDelta = WheelsStep },
-        Wheels2: new() { InitialPower = WheelsPower, PowerDelta = WheelsStep },
-        Width: new() { InitialPower = BladePower, PowerDelta = BladeStep },
-        Steel: new() { InitialPower = BladePower, PowerDelta = BladeStep },
-        Steel2: new() { InitialPower = BladePower, PowerDelta = BladeStep },
-        Form: new() { InitialPower = BladePower, PowerDelta = BladeStep },
-        Form2: new() { InitialPower = BladePower, PowerDelta = BladeStep });
+    public static CarTrunkEconomySettings Trunk { get; } = new() { InitialPower = TrunkCapacity, PowerDelta = TrunkStep };
+
+    public static CarTrunkEconomySettings2 Trunk2 { get; } = new() { InitialPower = TrunkCapacity, PowerDelta = TrunkStep };
+
+    public static CarWheelsEconomySettings Wheels { get; } = new() { InitialPower = WheelsPower, PowerDelta = WheelsStep };
+
+    public static CarWheelsEconomySettings2 Wheels2 { get; } = new() { InitialPower = WheelsPower, PowerDelta = WheelsStep };
+
+    public static BladeWidthEconomySettings Width { get; } = new() { InitialPower = BladePower, PowerDelta = BladeStep };
+
+    public static BladeSteelEconomySettings Steel { get; } = new() { InitialPower = BladePower, PowerDelta = BladeStep };
+
+    public static BladeSteelEconomySettings2 Steel2 { get; } = new() { InitialPower = BladePower, PowerDelta = BladeStep };
+
+    public static BladeFormEconomySettings Form { get; } = new() { InitialPower = BladePower, PowerDelta = BladeStep };
+
+    public static BladeFormEconomySettings2 Form2 { get; } = new() { InitialPower = BladePower, PowerDelta = BladeStep };
 }

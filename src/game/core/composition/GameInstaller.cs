@@ -26,7 +26,23 @@ public sealed partial class GameInstaller : Installer
 
     public required MaxUpgradeBoosterSpecialOfferSettings MaxUpgradeBoosterSpecialOfferSettings { get; init; }
 
-    public required EconomyCurves EconomyCurves { get; init; }
+    public required CarTrunkEconomySettings CarTrunkEconomySettings { get; init; }
+
+    public required CarTrunkEconomySettings2 CarTrunkEconomySettings2 { get; init; }
+
+    public required CarWheelsEconomySettings CarWheelsEconomySettings { get; init; }
+
+    public required CarWheelsEconomySettings2 CarWheelsEconomySettings2 { get; init; }
+
+    public required BladeWidthEconomySettings BladeWidthEconomySettings { get; init; }
+
+    public required BladeSteelEconomySettings BladeSteelEconomySettings { get; init; }
+
+    public required BladeSteelEconomySettings2 BladeSteelEconomySettings2 { get; init; }
+
+    public required BladeFormEconomySettings BladeFormEconomySettings { get; init; }
+
+    public required BladeFormEconomySettings2 BladeFormEconomySettings2 { get; init; }
 
     public required IslandColliders IslandColliders { get; init; }
 
@@ -85,7 +101,15 @@ public sealed partial class GameInstaller : Installer
         binder.Instance(OtherSettings);
         binder.Instance(ShovelSettings);
         binder.Instance(PathIndicatorSettings);
-        binder.Instance(EconomyCurves);
+        binder.Instance(CarTrunkEconomySettings);
+        binder.Instance(CarTrunkEconomySettings2);
+        binder.Instance(CarWheelsEconomySettings);
+        binder.Instance(CarWheelsEconomySettings2);
+        binder.Instance(BladeWidthEconomySettings);
+        binder.Instance(BladeSteelEconomySettings);
+        binder.Instance(BladeSteelEconomySettings2);
+        binder.Instance(BladeFormEconomySettings);
+        binder.Instance(BladeFormEconomySettings2);
         binder.Bind<RemoteConfigEconomyImpl>();
         binder.Instance(ScreenSettings.CarShopReferenceHolderBehaviour);
         binder.Instance(ScreenSettings.BoostersGetScreenReferenceHolder);

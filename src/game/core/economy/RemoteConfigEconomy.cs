@@ -14,17 +14,27 @@ public interface RemoteConfigEconomy
     EconomySettings BladeFormEconomySettings { get; }
 }
 
-public sealed class RemoteConfigEconomyImpl(RemoteConfig remoteConfig, EconomyCurves curves) : RemoteConfigEconomy
+public sealed class RemoteConfigEconomyImpl(
+    RemoteConfig remoteConfig,
+    CarTrunkEconomySettings trunk,
+    CarTrunkEconomySettings2 trunk2,
+    CarWheelsEconomySettings wheels,
+    CarWheelsEconomySettings2 wheels2,
+    BladeWidthEconomySettings width,
+    BladeSteelEconomySettings steel,
+    BladeSteelEconomySettings2 steel2,
+    BladeFormEconomySettings form,
+    BladeFormEconomySettings2 form2) : RemoteConfigEconomy
 {
-    public EconomySettings CarTrunkEconomySettings => Choose(curves.Trunk, curves.Trunk2);
+    public EconomySettings CarTrunkEconomySettings => Choose(trunk, trunk2);
 
-    public EconomySettings CarWheelsEconomySettings => Choose(curves.Wheels, curves.Wheels2);
+    public EconomySettings CarWheelsEconomySettings => Choose(wheels, wheels2);
 
-    public EconomySettings BladeWidthEconomySettings => curves.Width;
+    public EconomySettings BladeWidthEconomySettings => width;
 
-    public EconomySettings BladeSteelEconomySettings => Choose(curves.Steel, curves.Steel2);
+    public EconomySettings BladeSteelEconomySettings => Choose(steel, steel2);
 
-    public EconomySettings BladeFormEconomySettings => Choose(curves.Form, curves.Form2);
+    public EconomySettings BladeFormEconomySettings => Choose(form, form2);
 
     private EconomySettings Choose(EconomySettings usual, EconomySettings alternative) =>
         remoteConfig.AlternativeEconomy ? alternative : usual;
