@@ -8,6 +8,9 @@ public sealed class Binder
 {
     internal List<Binding> Bindings { get; } = [];
 
+    /// <summary>The type of each binding so far, in binding order: what a check of an installer's layout reads.</summary>
+    public IEnumerable<Type> BoundTypes => Bindings.Select(binding => binding.Type);
+
     /// <summary>A class that the scope constructs. Two that need each other break the circle with <see cref="Lazy{T}"/>.</summary>
     public Binding<T> Bind<T>() where T : class
     {

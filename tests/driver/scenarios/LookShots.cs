@@ -14,7 +14,7 @@ public static class LookShots
         const float Cell = 9f;
         RollLooks.AddResources(stage.Engine.Resources);
         var settings = RollTemplates.RollingSettings();
-        var loader = new RollSlicingResourcesLoaderImpl();
+        var loader = new RollSlicingResourcesLoaderImpl(new RollSlicingResourcesImpl.Factory());
         var types = Enum.GetValues<RollType>();
         var slab = new MeshBuilder()
             .Quad(new(-4.3f, 0.6f, -2f), new(-4.3f, 0.6f, 4.3f), new(4.3f, 0.6f, 4.3f), new(4.3f, 0.6f, -2f), Color.White,

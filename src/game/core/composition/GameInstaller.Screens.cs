@@ -75,6 +75,8 @@ public sealed partial class GameInstaller
     private void BindFlightsAndShop(Binder binder)
     {
         binder.Instance(ScreenSettings.FlightManager);
+        binder.Bind<FlightObjectImpl.Factory>();
+        binder.Bind<FlightObjectCreatorImpl.Factory>();
         binder.Bind<FlightManagerImpl>().MadeBy<FlightManagerFactory>();
         binder.Instance(ScreenSettings.ShopScreen);
         binder.Bind<ShopScreenImpl>();

@@ -4,11 +4,27 @@ public sealed partial class GameInstaller
 {
     private void BindGhostPlayers(Binder binder)
     {
+        binder.Bind<GhostPlayerStatesImpl.Factory>();
+        binder.Bind<GhostPlayerStateMachineImpl.Factory>();
         binder.Bind<GhostPlayerMapCreatorImpl>();
         binder.Bind<GhostPlayerUpdaterImpl>();
         binder.Bind<GhostPlayerFactoryImpl>();
         binder.Bind<GhostPlayersControllerImpl>();
         binder.Bind<GhostPlayerFlagImpl>();
+        binder.Bind<GhostPlayerMoveNextPaletteState.Factory>();
+        binder.Bind<GhostPlayerClearingPaletteState.Factory>();
+        binder.Bind<GhostPlayerMoveToFirstPaletteState.Factory>();
+        binder.Bind<GhostPlayerMoveToHomeState.Factory>();
+        binder.Bind<GhostPlayerMoveToSendCubes.Factory>();
+        binder.Bind<GhostPlayerMoveToShip.Factory>();
+        binder.Bind<GhostPlayerOffState.Factory>();
+        binder.Bind<GhostPlayerHomeState.Factory>();
+        binder.Bind<GhostPlayerMoveToUpgrade.Factory>();
+        binder.Bind<GhostPlayerMoveToCarShop.Factory>();
+        binder.Bind<GhostPlayerMoveToGarage.Factory>();
+        binder.Bind<GhostPlayerMoveToDailyMission.Factory>();
+        binder.Bind<GhostPlayerSpawnState.Factory>();
+        binder.Bind<GhostPlayerMapImpl.Factory>();
     }
 
     private void BindSceneObjects(Binder binder)

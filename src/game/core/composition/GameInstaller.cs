@@ -150,6 +150,7 @@ public sealed partial class GameInstaller : Installer
         binder.Bind<CollectableCubeEconomyImpl>();
         binder.Bind<TextureIssuerImpl>();
         binder.Bind<RollSlicingResourcesLoaderImpl>();
+        binder.Bind<RollSlicingResourcesImpl.Factory>();
         binder.Bind<CubePowerImpl>();
     }
 

@@ -8,38 +8,50 @@ public interface BoostersInfo
     string GetNameByType(BoosterType type);
 }
 
-public sealed class BoostersInfoImpl(ILocalizedGame texts, ImageRefCounter counter) : BoostersInfo, IDisposable
+public sealed class BoostersInfoImpl(ILocalizedGame texts, ImageRefCounter counter) : BoostersInfo, IInitializable, IDisposable
 {
     private const string BoostersFolderLocation = "BoosterIcons/";
 
-    private readonly Dictionary<BoosterType, Sprite> _sprites = [];
-
-    private readonly Dictionary<BoosterType, (string Name, string IconPath)> _entries = new()
+    private static readonly Dictionary<BoosterType, string> IconPaths = new()
     {
-        [BoosterType.InfiniteCapacity] = (texts.InfiniteCapacity, BoostersFolderLocation + "CapacityBoosterIcon"),
-        [BoosterType.Magnet] = (texts.Magnet, BoostersFolderLocation + "MagnetBoosterIcon"),
-        [BoosterType.MaxWidth] = (texts.MaxBladeWidth, BoostersFolderLocation + "BladeBoosterIcon"),
-        [BoosterType.Drones] = (texts.Drone, BoostersFolderLocation + "DroneBoosterIcon"),
-        [BoosterType.Sell] = (texts.Plus20PSell, BoostersFolderLocation + "SellBoosterIcon"),
-        [BoosterType.MaxUpgrade] = (texts.MaxUpgrade, BoostersFolderLocation + "MaxUpgradeBoosterIcon"),
+        [BoosterType.InfiniteCapacity] = BoostersFolderLocation + "CapacityBoosterIcon",
+        [BoosterType.Magnet] = BoostersFolderLocation + "MagnetBoosterIcon",
+        [BoosterType.MaxWidth] = BoostersFolderLocation + "BladeBoosterIcon",
+        [BoosterType.Drones] = BoostersFolderLocation + "DroneBoosterIcon",
+        [BoosterType.Sell] = BoostersFolderLocation + "SellBoosterIcon",
+        [BoosterType.MaxUpgrade] = BoostersFolderLocation + "MaxUpgradeBoosterIcon",
     };
+
+    private readonly Dictionary<BoosterType, Sprite> _sprites = [];
+    private readonly Dictionary<BoosterType, string> _names = [];
+
+    /// <summary>Reads the names once, in the language in which the scene started.</summary>
+    public void Initialize()
+    {
+        _names[BoosterType.InfiniteCapacity] = texts.InfiniteCapacity;
+        _names[BoosterType.Magnet] = texts.Magnet;
+        _names[BoosterType.MaxWidth] = texts.MaxBladeWidth;
+        _names[BoosterType.Drones] = texts.Drone;
+        _names[BoosterType.Sell] = texts.Plus20PSell;
+        _names[BoosterType.MaxUpgrade] = texts.MaxUpgrade;
+    }
 
     public Sprite GetIconByType(BoosterType type)
     {
         if (_sprites.TryGetValue(type, out var sprite))
             return sprite;
 
-        var path = _entries[type].IconPath;
+        var path = IconPaths[type];
         counter.Increment(path);
         return _sprites[type] = Resources.Load<Sprite>($"Sprites/{path}");
     }
 
-    public string GetNameByType(BoosterType type) => _entries[type].Name;
+    public string GetNameByType(BoosterType type) => _names[type];
 
     public void Dispose()
     {
         foreach (var (type, sprite) in _sprites)
-            counter.Decrement(sprite, _entries[type].IconPath);
+            counter.Decrement(sprite, IconPaths[type]);
 
         _sprites.Clear();
     }

@@ -25,6 +25,7 @@ public interface FlightManager
 public sealed class FlightManagerImpl(
     FlightManagerReferenceHolder holder,
     Pending pending,
+    FlightObjectImpl.Factory bursts,
     FlightObjectCreator gems,
     FlightObjectCreator coins) : FlightManager
 {
@@ -54,7 +55,7 @@ public sealed class FlightManagerImpl(
         if (!start.SceneObject.ActiveInHierarchy)
             return;
 
-        var burst = new FlightObjectImpl(creator, count, start, zOffset);
+        var burst = bursts.Create(creator, count, start, zOffset);
         pending.ExecuteInSeconds(ScatterDelay, burst.Scatter);
         pending.ExecuteInSeconds(RunDelay, () => burst.RunFromPoint(counter));
     }

@@ -1,10 +1,16 @@
 namespace Ferrowind.Game.GameUi;
 
-public sealed class FlightManagerFactory(FlightManagerReferenceHolder holder, Pending pending, AudioHandler audio) : IFactory<FlightManagerImpl>
+public sealed class FlightManagerFactory(
+    FlightManagerReferenceHolder holder,
+    Pending pending,
+    AudioHandler audio,
+    FlightObjectImpl.Factory bursts,
+    FlightObjectCreatorImpl.Factory creators) : IFactory<FlightManagerImpl>
 {
     public FlightManagerImpl Create() => new(
         holder,
         pending,
-        gems: new FlightObjectCreatorImpl(holder.Diamond, audio, FlightParticleType.Gem),
-        coins: new FlightObjectCreatorImpl(holder.Coin, audio, FlightParticleType.Coin));
+        bursts,
+        gems: creators.Create(holder.Diamond, audio, FlightParticleType.Gem),
+        coins: creators.Create(holder.Coin, audio, FlightParticleType.Coin));
 }

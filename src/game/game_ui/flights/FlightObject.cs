@@ -55,4 +55,9 @@ public sealed class FlightObjectImpl : FlightObject
 
         _pool.Clear();
     }
+
+    public sealed class Factory
+    {
+        public FlightObjectImpl Create(FlightObjectCreator creator, int count, RectTransform start, float zOffset) => new(creator, count, start, zOffset);
+    }
 }

@@ -22,4 +22,9 @@ public sealed class FlightObjectCreatorImpl : FlightObjectCreator
     }
 
     public FlightParticle Create(Transform parent) => _prototype.Instantiate(parent).RequireComponent<FlightParticle>();
+
+    public sealed class Factory
+    {
+        public FlightObjectCreatorImpl Create(Sprite sprite, AudioHandler audio, FlightParticleType type) => new(sprite, audio, type);
+    }
 }

@@ -27,4 +27,10 @@ public sealed class GhostPlayerMapImpl(IEnumerable<PaletteMap> graph) : GhostPla
 
     public int? FirstUnclearedNeighbourOf(int node) =>
         PaletteMaps[node].PaletteMap.PathToNeighboards.Keys.Where(neighbour => !PaletteMaps[neighbour].IsClear).Cast<int?>().Min();
+
+    /// <summary>Makes a ghost's own map over the level's graph, with nothing cleared.</summary>
+    public sealed class Factory(GhostPlayerMapCreator graph)
+    {
+        public GhostPlayerMapImpl Create() => new(graph.PaletteMaps);
+    }
 }

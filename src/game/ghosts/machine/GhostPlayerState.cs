@@ -67,3 +67,9 @@ public abstract class GhostPlayerState(GhostPlayerContext context)
         ExitState();
     }
 }
+
+/// <summary>Makes one ghost's state of one kind: the map and the ghost are its own, the rest the scene's.</summary>
+public abstract class GhostPlayerStateFactory<TState>(Scope scope) where TState : GhostPlayerState
+{
+    public TState Create(GhostPlayerMapImpl map, GhostPlayerController ghost) => scope.Create<TState>(scope.Create<GhostPlayerContext>(map, ghost));
+}

@@ -27,4 +27,9 @@ public sealed class GhostPlayerStateMachineImpl(GhostPlayerStates states) : Ghos
         Current = type;
         states.GetStateByType(type).EnterState();
     }
+
+    public sealed class Factory
+    {
+        public GhostPlayerStateMachineImpl Create(GhostPlayerStates states) => new(states);
+    }
 }

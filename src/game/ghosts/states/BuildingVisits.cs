@@ -30,14 +30,25 @@ public sealed class GhostPlayerMoveToUpgrade(GhostPlayerContext context, IslandC
     : GhostPlayerBuildingVisit(context, zones.UpgradeCollider, Vector3.Right * 6f, TowardThePlaza)
 {
     protected override float DrawStaySeconds() => Rng.Range(1f, 10f);
+
+    public sealed class Factory(Scope scope) : GhostPlayerStateFactory<GhostPlayerMoveToUpgrade>(scope);
 }
 
 public sealed class GhostPlayerMoveToGarage(GhostPlayerContext context, IslandColliders zones)
-    : GhostPlayerBuildingVisit(context, zones.GarageCollider, Vector3.Zero, heading: 135f);
+    : GhostPlayerBuildingVisit(context, zones.GarageCollider, Vector3.Zero, heading: 135f)
+{
+    public sealed class Factory(Scope scope) : GhostPlayerStateFactory<GhostPlayerMoveToGarage>(scope);
+}
 
 public sealed class GhostPlayerMoveToCarShop(GhostPlayerContext context, IslandColliders zones)
-    : GhostPlayerBuildingVisit(context, zones.ShopCollider, Vector3.Right * -5f, TowardThePlaza);
+    : GhostPlayerBuildingVisit(context, zones.ShopCollider, Vector3.Right * -5f, TowardThePlaza)
+{
+    public sealed class Factory(Scope scope) : GhostPlayerStateFactory<GhostPlayerMoveToCarShop>(scope);
+}
 
 /// <summary>No state chooses this one.</summary>
 public sealed class GhostPlayerMoveToDailyMission(GhostPlayerContext context, IslandColliders zones)
-    : GhostPlayerBuildingVisit(context, zones.MissionsCollider, Vector3.Zero, heading: null);
+    : GhostPlayerBuildingVisit(context, zones.MissionsCollider, Vector3.Zero, heading: null)
+{
+    public sealed class Factory(Scope scope) : GhostPlayerStateFactory<GhostPlayerMoveToDailyMission>(scope);
+}

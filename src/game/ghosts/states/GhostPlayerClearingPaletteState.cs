@@ -30,4 +30,6 @@ public sealed class GhostPlayerClearingPaletteState(GhostPlayerContext context) 
         from row in Enumerable.Range(1, Math.Max(0, (int)MathF.Ceiling(PaletteSize / bladeWidth - 2f)))
         let x = Rng.Range(0f, bladeWidth / 2f) - (int.IsOddInteger(row) ? InnerTurn : OuterTurn)
         select new Vector3(x, 0f, PaletteSize / 2f - bladeWidth * row) * side;
+
+    public sealed class Factory(Scope scope) : GhostPlayerStateFactory<GhostPlayerClearingPaletteState>(scope);
 }

@@ -36,4 +36,6 @@ public sealed class GhostPlayerHomeState(GhostPlayerContext context) : GhostPlay
         Ghost.WasHere.Add(choice);
         return Choices[choice];
     }
+
+    public sealed class Factory(Scope scope) : GhostPlayerStateFactory<GhostPlayerHomeState>(scope);
 }

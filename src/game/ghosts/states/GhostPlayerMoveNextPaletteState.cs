@@ -35,4 +35,6 @@ public sealed class GhostPlayerMoveNextPaletteState(GhostPlayerContext context) 
 
     private static Vector3 Scattered(Vector3 point, float radius) =>
         point + RandomDirection() with { Y = 0f } * (MathF.Cbrt(Rng.Range(0f, 1f)) * radius);
+
+    public sealed class Factory(Scope scope) : GhostPlayerStateFactory<GhostPlayerMoveNextPaletteState>(scope);
 }

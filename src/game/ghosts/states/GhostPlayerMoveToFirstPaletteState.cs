@@ -29,4 +29,6 @@ public sealed class GhostPlayerMoveToFirstPaletteState(GhostPlayerContext contex
     private bool HasTwoEntrances() => Map.PaletteMaps.Length > 1
         && MathF.Abs(Map.PositionOf(0).Z - Map.PositionOf(1).Z) < MirrorTolerance
         && MathF.Abs(Map.PositionOf(0).X + Map.PositionOf(1).X) < MirrorTolerance;
+
+    public sealed class Factory(Scope scope) : GhostPlayerStateFactory<GhostPlayerMoveToFirstPaletteState>(scope);
 }

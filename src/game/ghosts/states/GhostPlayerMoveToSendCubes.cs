@@ -13,4 +13,6 @@ public sealed class GhostPlayerMoveToSendCubes(GhostPlayerContext context, SellB
     }
 
     protected override GhostPlayerStateType ChooseNext() => GhostPlayerStateType.Home;
+
+    public sealed class Factory(Scope scope) : GhostPlayerStateFactory<GhostPlayerMoveToSendCubes>(scope);
 }

@@ -27,4 +27,6 @@ public sealed class GhostPlayerSpawnState(GhostPlayerContext context) : GhostPla
 
     protected override GhostPlayerStateType ChooseNext() =>
         _staysOnIsland ? GhostPlayerStateType.MoveToFirstPalette : GhostPlayerStateType.ClearingPalette;
+
+    public sealed class Factory(Scope scope) : GhostPlayerStateFactory<GhostPlayerSpawnState>(scope);
 }

@@ -9,6 +9,8 @@ public sealed class GhostPlayerMoveToHomeState(GhostPlayerContext context) : Gho
     }
 
     protected override GhostPlayerStateType ChooseNext() => GhostPlayerStateType.MoveToShip;
+
+    public sealed class Factory(Scope scope) : GhostPlayerStateFactory<GhostPlayerMoveToHomeState>(scope);
 }
 
 /// <summary>Drives to the pier, as a player does who travels on.</summary>
@@ -21,6 +23,8 @@ public sealed class GhostPlayerMoveToShip(GhostPlayerContext context) : GhostPla
     }
 
     protected override GhostPlayerStateType ChooseNext() => GhostPlayerStateType.Off;
+
+    public sealed class Factory(Scope scope) : GhostPlayerStateFactory<GhostPlayerMoveToShip>(scope);
 }
 
 /// <summary>Is gone for a while, and comes back as somebody else.</summary>
@@ -34,4 +38,6 @@ public sealed class GhostPlayerOffState(GhostPlayerContext context) : GhostPlaye
     }
 
     protected override GhostPlayerStateType ChooseNext() => GhostPlayerStateType.Spawn;
+
+    public sealed class Factory(Scope scope) : GhostPlayerStateFactory<GhostPlayerOffState>(scope);
 }
