@@ -16,16 +16,16 @@ internal sealed record Place(string Name, string Icon, Color Color, Mesh Buildin
         new("Upgrade", "Blade", Paints.Orange, BuildingModels.Workshop, new(7.6f, 5.9f), new(13.7f, 5.9f), 12f);
 
     public static readonly Place Garage =
-        new("Garage", "Arch", Paints.Violet, BuildingModels.Garage, new(-7.6f, -4.5f), new(-13.7f, -4.2f), -12f);
+        new("Garage", "Arch", Paints.Violet, BuildingModels.Garage, new(-7.6f, -2.2f), new(-13.8f, -3.4f), -12f);
 
     public static readonly Place Shop =
         new("Shop", "Truck", Paints.Blue, BuildingModels.Showroom, new(7.6f, -4.5f), new(13.5f, -4.2f), 12f);
 
     public static readonly Place Missions =
-        new("Missions", "Missions", Paints.Red, BuildingModels.NoticeBoard, new(-4.8f, -12f), new(-11f, -13f), -8f);
+        new("Missions", "Missions", Paints.Red, BuildingModels.NoticeBoard, new(-4.2f, -12f), new(-9.6f, -16f), -8f);
 
     public static readonly Place Map =
-        new("Map", "Map", Paints.Teal, BuildingModels.Pier, new(4.8f, -12f), new(11.2f, -14.2f), 8f);
+        new("Map", "Map", Paints.Teal, BuildingModels.Pier, new(4.8f, -12f), new(6.4f, -18f), 8f);
 
     public static IReadOnlyList<Place> All { get; } = [Sell, Upgrade, Garage, Shop, Missions, Map];
 }

@@ -3,10 +3,15 @@ namespace Ferrowind.Game.Tests.Cutting;
 public sealed class DrivingTests : IDisposable
 {
     private readonly GameDriver _game = new();
+    private Vector2 _target;
+
+    public static TheoryData<Destination, bool> Places =>
+        [.. Enum.GetValues<Destination>().SelectMany(place => new[] { (place, false), (place, true) })];
 
     private RigidBody Body => _game.Get<CarProxy>().CharacterCollider.AttachedBody!;
 
     public void Dispose() => _game.Dispose();
+
 
     [Fact]
     public void TheStickSteers_ItsDeflectionSetsTheSpeed_AndLettingGoCoastsToAStop()
@@ -60,6 +65,32 @@ public sealed class DrivingTests : IDisposable
         Assert.Equal(220f, Body.Rotation.EulerAngles.Y, 2f);
     }
 
+    /// <summary>A player heads for a place's pad or for its building, whichever catches the eye.</summary>
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void AStraightDriveFromTheStartToAPlaceCrossesNoOtherPad(Destination destination, bool forTheBuilding)
+    {
+        _game.Boot();
+        var zones = _game.Get<IslandColliders>();
+        var crossed = new HashSet<Destination>();
+        foreach (var (place, zone) in new (Destination, Component)[]
+                 {
+                     (Destination.Sell, _game.Get<SellBuildingCollider>().TriggerCollider), (Destination.Upgrade, zones.UpgradeCollider),
+                     (Destination.Garage, zones.GarageCollider), (Destination.Shop, zones.ShopCollider),
+                     (Destination.Missions, zones.MissionsCollider), (Destination.Map, zones.MapCollider),
+                 })
+        {
+            zone.SceneObject.Add(new EntryLog { Place = place, Log = crossed });
+            if (place == destination)
+                _target = (forTheBuilding ? zone.Transform.Parent!.RequireChild("Building") : zone.Transform).Position.XZ;
+        }
+
+        for (var frame = 0; frame < 10 * Clock.FramesPerSecond && !crossed.Contains(destination); frame++)
+            _game.Pilot.Steer((_target - _game.Pilot.Position).Normalized);
+
+        Assert.Equal([destination], crossed);
+    }
+
     [Fact]
     public void BeyondTheBridgeTheIslandIsLeftAndTheCameraComesCloser()
     {
@@ -97,5 +128,18 @@ public sealed class DrivingTests : IDisposable
         }
 
         Assert.Equal(2, entries);
+    }
+
+    private sealed class EntryLog : Component, ITriggerEnter
+    {
+        public required Destination Place { get; init; }
+
+        public required HashSet<Destination> Log { get; init; }
+
+        public void OnTriggerEnter(Collider other)
+        {
+            if (other.HasTag(Tags.Character))
+                Log.Add(Place);
+        }
     }
 }
