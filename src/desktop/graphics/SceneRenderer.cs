@@ -28,7 +28,7 @@ public sealed class SceneRenderer(TextureCache textures) : IGraphicsDevice, IDis
     public void Render(Camera camera, RenderTexture target)
     {
         var large = RenderTarget.Fit(ref _largeTexture, target.Width * TextureSupersampling, target.Height * TextureSupersampling);
-        Draw(camera, large.Surface, isFirst: true, shadowMapSize: 0);
+        Draw(camera, large.Surface, target.Height, isFirst: true, shadowMapSize: 0);
         _resolver.Resolve(large, textures.IdOf(target), target.Width, target.Height);
     }
 
@@ -100,19 +100,20 @@ public sealed class SceneRenderer(TextureCache textures) : IGraphicsDevice, IDis
         var size = new Vector2(screen.Viewport.Width, screen.Viewport.Height) * quality.Supersampling;
         var large = quality.Supersampling > 1f ? RenderTarget.Fit(ref _largeScreen, (int)size.X, (int)size.Y) : null;
         for (var i = 0; i < _screenCameras.Count; i++)
-            Draw(_screenCameras[i], large?.Surface ?? screen, isFirst: i == 0, quality.ShadowMapSize);
+            Draw(_screenCameras[i], large?.Surface ?? screen, screen.Viewport.Height, isFirst: i == 0, quality.ShadowMapSize);
 
         if (large is not null)
             _resolver.Resolve(large, screen);
     }
 
-    private void Draw(Camera camera, Surface surface, bool isFirst, int shadowMapSize)
+    /// <param name="pixelsHigh">The picture's height in the pixels that the player sees.</param>
+    private void Draw(Camera camera, Surface surface, int pixelsHigh, bool isFirst, int shadowMapSize)
     {
         var world = RenderWorld.Current;
         var view = camera.PictureView;
         var shadows = shadowMapSize > 0 ? AimShadows(view, world.Lighting, shadowMapSize) : default(SunShadows?);
 
-        _list.Begin(view, shadows?.View);
+        _list.Begin(view, shadows?.View, pixelsHigh);
         world.Submit(_list, camera.CullingMask);
         _list.Finish();
 

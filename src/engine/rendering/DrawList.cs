@@ -5,6 +5,7 @@ public sealed class DrawList
 {
     private Frustum _seen;
     private Frustum _sunlit;
+    private int _pixelsHigh;
 
     public View View { get; private set; }
 
@@ -17,9 +18,10 @@ public sealed class DrawList
     public bool HasShadowMap { get; private set; }
 
     /// <summary>Starts a picture. With a view for the sun, what casts shadows in it is listed too.</summary>
-    public void Begin(in View view, View? sunView = null)
+    /// <param name="pixelsHigh">The picture's height as the player sees it, by which stand-ins of meshes are chosen; 0 for none.</param>
+    public void Begin(in View view, View? sunView = null, int pixelsHigh = 0)
     {
-        (View, HasShadowMap) = (view, sunView.HasValue);
+        (View, HasShadowMap, _pixelsHigh) = (view, sunView.HasValue, pixelsHigh);
         _seen = new Frustum(view);
         _sunlit = new Frustum(sunView ?? view);
 
@@ -33,7 +35,7 @@ public sealed class DrawList
     {
         var bounds = mesh.Bounds.Transformed(placement);
         if (_seen.Touches(bounds.Center, bounds.Extents))
-            Show(new BatchKey(mesh, subMesh, material, IsMirroring(placement), true), Instance.At(placement, tint), bounds);
+            Show(new BatchKey(Shown(mesh, bounds), subMesh, material, IsMirroring(placement), true), Instance.At(placement, tint), bounds);
     }
 
     /// <summary>Adds each sub-mesh that has a material in its slot.</summary>
@@ -45,6 +47,7 @@ public sealed class DrawList
         if (!isSeen && !isSunlit)
             return;
 
+        mesh = Shown(mesh, bounds);
         var instance = Instance.At(placement, tint);
         var isMirrored = IsMirroring(placement);
         for (var slot = 0; slot < Math.Min(materials.Length, mesh.SubMeshCount); slot++)
@@ -66,6 +69,17 @@ public sealed class DrawList
         ShadowCasters.Finish();
         Opaque.Finish();
         Blended.Finish();
+    }
+
+    /// <summary>The mesh itself, or its stand-in where it would be small in the picture.</summary>
+    private Mesh Shown(Mesh mesh, in Bounds bounds)
+    {
+        if (mesh.StandIn is not { } standIn || _pixelsHigh == 0)
+            return mesh;
+
+        var size = bounds.Size;
+        var across = View.PixelsAcross(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), View.DepthOf(bounds.Center), _pixelsHigh);
+        return across < standIn.BelowPixels ? standIn.Mesh : mesh;
     }
 
     private static bool IsMirroring(in Matrix4x4 placement) =>

@@ -24,6 +24,7 @@ public sealed class DrawQueue(bool blends)
     private readonly List<long> _order = [];
     private readonly List<Instance> _instances = [];
     private readonly List<Batch> _batches = [];
+    private readonly HashSet<Placed> _placed = new(new PlacedComparer());
 
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
 
@@ -37,12 +38,17 @@ public sealed class DrawQueue(bool blends)
         _entries.Clear();
         _instances.Clear();
         _batches.Clear();
+        _placed.Clear();
     }
 
+    /// <summary>Adds an instance, unless it is solid and an equal one of the same look hides it exactly.</summary>
     internal void Add(in BatchKey key, in Instance instance, float depth)
     {
         var steps = (int)Math.Clamp(depth * DepthSteps, 0f, MaxDepth);
         var group = GroupOf(key);
+        if (!blends && !_placed.Add(new Placed(group, instance)))
+            return;
+
         _nearest[group] = Math.Min(_nearest[group], steps);
         _entries.Add(new Entry(instance, group, steps));
     }
@@ -110,4 +116,15 @@ public sealed class DrawQueue(bool blends)
     }
 
     private readonly record struct Entry(Instance Instance, int Group, int Depth);
+
+    private readonly record struct Placed(int Group, Instance Instance);
+
+    /// <summary>Tells instances apart by their place first, which is what differs between them nearly always.</summary>
+    private sealed class PlacedComparer : IEqualityComparer<Placed>
+    {
+        public bool Equals(Placed a, Placed b) => a.Group == b.Group && a.Instance == b.Instance;
+
+        public int GetHashCode(Placed placed) =>
+            HashCode.Combine(placed.Group, placed.Instance.X.W, placed.Instance.Y.W, placed.Instance.Z.W);
+    }
 }

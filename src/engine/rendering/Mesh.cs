@@ -11,6 +11,12 @@ public sealed class Mesh
 
     private Mesh(Func<Mesh> build) => _geometry = new Lazy<Geometry>(() => build().Data);
 
+    /// <summary>
+    /// A cheaper mesh of the same shape and sub-meshes that the draw list shows instead where this one would be small on
+    /// the screen. It is chosen anew for every copy in every picture.
+    /// </summary>
+    public MeshStandIn? StandIn { get; set; }
+
     /// <summary>Rises with every change, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 

@@ -11,7 +11,11 @@ public readonly struct View
         Up = Vector3.Cross(Forward, Right);
         WorldToClip = Matrix4x4.CreateLookToLeftHanded(position, forward, up) * projection;
         IsOrthographic = projection.M34 == 0f;
+        _heightScale = projection.M22;
     }
+
+    /// <summary>What the lens multiplies an upward length by on its way to clip space, where the picture is 2 high.</summary>
+    private readonly float _heightScale;
 
     public Vector3 Position { get; }
 
@@ -36,4 +40,8 @@ public readonly struct View
 
     /// <summary>How far the point lies along the view.</summary>
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
+
+    /// <summary>How many pixels a length across the view covers at a depth, in a picture of that many pixels' height.</summary>
+    public float PixelsAcross(float length, float depth, int pixelsHigh) =>
+        length * _heightScale * pixelsHigh / 2f / (IsOrthographic ? 1f : MathF.Max(depth, float.Epsilon));
 }

@@ -80,6 +80,46 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal((0, 1), (_list.Opaque.Instances.Length, _list.ShadowCasters.Instances.Length));
     }
 
+    [Theory]
+    [InlineData(0f, "paint", 1f, 1)]
+    [InlineData(0.001f, "paint", 1f, 2)]
+    [InlineData(0f, "other", 1f, 2)]
+    [InlineData(0f, "paint", 0.5f, 2)]
+    public void A_solid_box_that_an_equal_one_covers_exactly_is_drawn_once(float offset, string look, float alpha, int drawn)
+    {
+        var sun = View.Orthographic(Vector3.Up * 50f, Vector3.Down, Vector3.Forward, new Vector2(10f), 0f, 100f);
+        Box(Vector3.Zero);
+        var second = Box(Vector3.Right * offset, look == "paint" ? _paint : new Material());
+        if (alpha < 1f)
+            second.SharedMaterial = Material.Overlay(Color.White.WithAlpha(alpha));
+
+        Picture(sun);
+
+        Assert.Equal(drawn, _list.Opaque.Instances.Length + _list.Blended.Instances.Length);
+        Assert.Equal(alpha < 1f ? 1 : drawn, _list.ShadowCasters.Instances.Length);
+    }
+
+    [Theory]
+    [InlineData(20f, 960, false)]
+    [InlineData(50f, 960, true)]
+    [InlineData(50f, 1920, false)]
+    [InlineData(50f, 0, false)]
+    public void A_mesh_small_in_the_picture_is_drawn_as_its_stand_in_and_casts_its_shadow(float z, int pixelsHigh, bool standsIn)
+    {
+        // A unit box 60 along a 60 degree view is 960 / 2 * cot(30 degrees) / 60, about 14 pixels across in 960.
+        var detailed = Mesh.Combine((Primitives.Cube, Matrix4x4.Identity));
+        detailed.StandIn = new MeshStandIn(Primitives.Cube, BelowPixels: 20f);
+        Studio.Place(detailed, Vector3.Forward * z, _paint);
+
+        _list.Begin(_camera.PictureView, _camera.PictureView, pixelsHigh);
+        _stage.Engine.Rendering.Submit(_list, _camera.CullingMask);
+        _list.Finish();
+
+        var expected = standsIn ? Primitives.Cube : detailed;
+        Assert.Same(expected, Assert.Single(_list.Opaque.Batches.ToArray()).Key.Mesh);
+        Assert.Same(expected, Assert.Single(_list.ShadowCasters.Batches.ToArray()).Key.Mesh);
+    }
+
     [Fact]
     public void Listing_a_scene_again_makes_no_garbage()
     {

@@ -9,16 +9,19 @@ public static class CubeMeshes
     private const float Edge = 0.54f;
     private const float Bevel = 0.035f;
 
+    /// <summary>Below this size on the screen a bevel is less than a pixel, and a plain box shows the same.</summary>
+    private const float BevelledFromPixels = 12f;
+
     /// <summary>The share of a cell, on each side, that lies in the groove.</summary>
     private const float Groove = (1f - Edge / Pitch) / 2f;
 
     private static readonly ConcurrentDictionary<int, Mesh> Palettes = [];
 
     /// <summary>A single cube, with its pivot at the base.</summary>
-    public static Mesh Cube { get; } = Mesh.Deferred(() => Bevelled(Vector3.Up * (Edge / 2f), Edge));
+    public static Mesh Cube { get; } = Box(Vector3.Up * (Edge / 2f), Edge);
 
     /// <summary>With its pivot at the centre.</summary>
-    public static Mesh Collectable { get; } = Mesh.Deferred(() => Bevelled(Vector3.Zero, CollectableTemplate.Size));
+    public static Mesh Collectable { get; } = Box(Vector3.Zero, CollectableTemplate.Size);
 
     /// <summary>One box that looks like a square of cubes, with its pivot at the base.</summary>
     public static Mesh Palette(int cubesAcross) => Palettes.GetOrAdd(cubesAcross, static across => MeshBuilder.Model(builder =>
@@ -31,6 +34,29 @@ public static class CubeMeshes
                 new(-half, 0f, -half), new(-half, Edge, -half), new(half, Edge, -half), new(half, 0f, -half),
                 Color.White, new Vector2(0f, Groove), new Vector2(across, 1f - Groove)));
     }));
+
+    /// <summary>A bevelled box, with a plain one to stand in for it while it is small on the screen.</summary>
+    private static Mesh Box(Vector3 center, float edge)
+    {
+        var bevelled = Mesh.Deferred(() => Bevelled(center, edge));
+        bevelled.StandIn = new MeshStandIn(Mesh.Deferred(() => Plain(center, edge)), BevelledFromPixels);
+        return bevelled;
+    }
+
+    /// <summary>Six faces that show the picture of a bevelled face, whose edge has the colour of the rim.</summary>
+    private static Mesh Plain(Vector3 center, float edge)
+    {
+        var half = edge / 2f;
+        var uv = new Vector2(Groove + Bevel / Pitch);
+        return new MeshBuilder().At(center, cube => cube
+            .Around(Vector3.Up, 4, (side, _) => Face(side))
+            .At(Vector3.Zero, Vector3.Right * 90f, Face)
+            .At(Vector3.Zero, Vector3.Right * -90f, Face)).Build();
+
+        void Face(MeshBuilder builder) => builder.Quad(
+            new(-half, -half, -half), new(-half, half, -half), new(half, half, -half), new(half, -half, -half),
+            Color.White, uv, Vector2.One - uv);
+    }
 
     /// <summary>Six faces that show the picture, joined by bevels in the colour of its rim.</summary>
     private static Mesh Bevelled(Vector3 center, float edge)
