@@ -56,7 +56,7 @@ public static class DailyBonusLayout
     {
         var isChest = day == Days - 1;
         var number = Ui.Label("Day", TextSize.Small).Size(DayWidth, 50f)
-            .Saying($"{PackageUi.Texts.Day} {(day + 1).ToString(CultureInfo.InvariantCulture)}").At(Anchor.Top, 0f, -12f);
+            .Saying(PackageUi.Texts.DayAsterisk.WithNumber(day + 1)).At(Anchor.Top, 0f, -12f);
         var prize = isChest
             ? Ui.Icon("Chest", 110f).At(0f, -20f)
             : Ui.Box("Prize", DayWidth, 150f).At(0f, -24f).Adopt(

@@ -33,6 +33,10 @@ public interface ILocalizedGame : ILocalizedUI
     string Trolley => Text();
     string Blade => Text();
     string Gems => Text();
+
+    /// <summary>The word for gems that follows their amount, where a language words it otherwise than the title.</summary>
+    string GemsAfterAmount => Text();
+
     string ForeverBoosters => Text();
     string WideBlade => Text();
     string InfiniteCapacity => Text();
@@ -63,6 +67,10 @@ public interface ILocalizedGame : ILocalizedUI
     string Drone => Text();
     string MaxBladeWidth => Text();
     string Power => Text();
+
+    /// <summary>A line's power, with the number or the maximum in the place of its "*".</summary>
+    string AsteriskPower => Text();
+
     string Plus20PSell => Text();
     string For5Min => Text();
     string Missions => Text();

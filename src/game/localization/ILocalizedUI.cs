@@ -64,6 +64,10 @@ public interface ILocalizedUI
     string CompleteDailyMissionsToGetItems => Text();
     string DailyBonus => Text();
     string Day => Text();
+
+    /// <summary>A day's label, with the day's number in the place of its "*".</summary>
+    string DayAsterisk => Text();
+
     string YourReward => Text();
     string Claim => Text();
     string OfferLimit => Text();

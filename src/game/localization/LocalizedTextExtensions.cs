@@ -5,7 +5,10 @@ namespace Ferrowind.Game.Localization;
 public static class LocalizedTextExtensions
 {
     /// <summary>The text with the number in place of its "*".</summary>
-    public static string WithNumber(this string text, long number) => text.Replace("*", number.ToString(CultureInfo.InvariantCulture));
+    public static string WithNumber(this string text, long number) => text.WithValue(number.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The text with the value, a number as the player reads it or a word such as the maximum, in place of its "*".</summary>
+    public static string WithValue(this string text, string value) => text.Replace("*", value, StringComparison.Ordinal);
 
     /// <summary>A large amount with its digits grouped in threes as the language writes them: 15,000, 15.000, 15 000.</summary>
     public static string Grouped(this Language language, double amount) => amount.ToString("#,#", GroupingOf(language));

@@ -12,7 +12,7 @@ public sealed class HostCalendar(PackageHost host) : DailyBonusMonthEvents, Dail
     /// <summary>The claims as "day type product value", product 0 for none.</summary>
     public List<string> Claims { get; } = [];
 
-    public string Day => PackageUi.Texts.Day;
+    public string Day => PackageUi.Texts.DayAsterisk;
 
     public void NewItemApplied(int dayNumber, DailyBonusType dailyBonusType, Product? product, int value)
     {

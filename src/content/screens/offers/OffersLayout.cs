@@ -66,7 +66,7 @@ internal static class OffersLayout
         var goods = Goods(
             [
                 Treasure(nameof(ILocalizedGame.Coins), Tone.Gold, "CoinPile", out var coinPile, out var coins),
-                Treasure(nameof(ILocalizedGame.Gems), Tone.Violet, "GemPack3", out var gemPile, out var gems),
+                Treasure(nameof(ILocalizedGame.GemsAfterAmount), Tone.Violet, "GemPack3", out var gemPile, out var gems),
             ],
             [perk, noAds]);
 

@@ -38,6 +38,6 @@ public interface DailyBonusMonthRoutine
 
 public interface DailyBonusMonthLocalization
 {
-    /// <summary>The word before a cell's number.</summary>
+    /// <summary>A cell's label, with its number in the place of the "*".</summary>
     string Day { get; }
 }

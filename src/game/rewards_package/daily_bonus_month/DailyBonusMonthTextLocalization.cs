@@ -7,5 +7,5 @@ public interface DailyBonusMonthTextLocalization
 
 public sealed class DailyBonusMonthTextLocalizationImpl(DailyBonusMonthLocalization localization) : DailyBonusMonthTextLocalization
 {
-    public void LocalizationDayNumber(Text text, int dayNumber) => text.Value = $"{localization.Day} {dayNumber}";
+    public void LocalizationDayNumber(Text text, int dayNumber) => text.Value = localization.Day.WithNumber(dayNumber);
 }

@@ -49,7 +49,7 @@ public sealed class UpgradeLine(
     {
         var hasNext = TryGetPrice(Currency.Coins, out var coins);
         var power = hasNext ? economy.CurrentPowerAt(terms.Item).ToString(CultureInfo.InvariantCulture) : texts.Max;
-        holder.Description.Value = $"{_title} (<color=#04B000>{power}</color> {texts.Power})";
+        holder.Description.Value = $"{_title} ({texts.AsteriskPower.WithValue($"<color=#04B000>{power}</color>")})";
         holder.CostForMoney.Value = hasNext ? coins.KmbMaker() : texts.Max;
         holder.CostForDiamonds.Value = TryGetPrice(Currency.Gems, out var gems) ? gems.ToString(CultureInfo.InvariantCulture) : texts.Max;
 
