@@ -23,6 +23,8 @@ public sealed partial class PackageHost
                 label.Value = text;
         }
 
+        var tasks = new LocalizedDailyMissionTaskImpl(Ui.Texts);
+        tasks.Initialize();
         return new DailyMissionsImpl(
             holder,
             PrizeCatalogue.Settings(Screens),
@@ -31,7 +33,7 @@ public sealed partial class PackageHost
             Pending,
             Properties,
             Screens.Add(new DailyMissionsSettingsBehaviour()),
-            new LocalizedDailyMissionTaskImpl(Ui.Texts),
+            tasks,
             Ads,
             Callbacks);
     }
