@@ -87,7 +87,7 @@ internal static class BenchCommand
             offerClose = OfferClose(ordinary);
         }
 
-        using var heavy = BenchScenes.Heavy(LevelType.Cube);
+        using var heavy = BenchScenes.Heavy(LevelType.Cube, repeatable: true);
         var (heavyMs, heavyVertices) = DrawScene(window, heavy, DrawnFrames);
         Print("draw_heavy_ratio", heavyMs / floorMs);
         Print("vertices_heavy", heavyVertices);

@@ -15,10 +15,10 @@ internal static class BenchScenes
 
     private const int TriesPerSpot = 1000;
 
-    /// <summary>The second level half cut, seen with the HUD.</summary>
+    /// <summary>The second level half cut, seen with the HUD. It plays the same way every time, so that its pictures do.</summary>
     public static GameDriver Ordinary()
     {
-        var game = Plain(TwoPartCubeLevel);
+        var game = Plain(TwoPartCubeLevel, repeatable: true);
         var (progress, trunk) = (game.Get<LevelProgress>(), game.Get<CollectableHandler>());
         while (progress.CurrentProgressValue < progress.MaxProgressValue / 2)
         {
@@ -44,9 +44,10 @@ internal static class BenchScenes
     /// A nine-part level at the greatest width and speed with the magnet on, and collectables lying about and in the trunk.
     /// On a cube level a third of it has been cut, as a player leaves it, and the collectables lie on that cut ground.
     /// </summary>
-    public static GameDriver Heavy(LevelType kind)
+    /// <param name="repeatable">Whether it is laid out the same way every time, as pictures to be counted need.</param>
+    public static GameDriver Heavy(LevelType kind, bool repeatable = false)
     {
-        var game = Plain(kind == LevelType.Cube ? NinePartCubeLevel : NinePartRollLevel);
+        var game = Plain(kind == LevelType.Cube ? NinePartCubeLevel : NinePartRollLevel, repeatable);
         if (kind == LevelType.Cube)
             CutAThird(game);
 
@@ -84,9 +85,10 @@ internal static class BenchScenes
     }
 
     /// <summary>A level with blades that cut everything in it at full speed, and the biggest trunk.</summary>
-    public static GameDriver Plain(int levelIndex)
+    /// <param name="repeatable">False lets saves and loads take their own time off the main thread, as in the real program.</param>
+    public static GameDriver Plain(int levelIndex, bool repeatable = false)
     {
-        var game = new GameDriver(repeatable: false).WithRemoteConfig(("ads_disabled", true)).PastGuides();
+        var game = new GameDriver(repeatable: repeatable).WithRemoteConfig(("ads_disabled", true)).PastGuides();
         return game.Boot(save =>
         {
             (save.LevelIndex, save.BladeStageIndex, save.WheelsIndex, save.TrunkCapacityIndex) = (levelIndex, 1, 12, 15);
