@@ -12,6 +12,9 @@ public static class Landmass
     private const float BayRadius = 3.5f;
     private const float ShoreSpacing = 1.5f;
 
+    /// <summary>How many shore points a piece of cliff spans: each piece is culled on its own, and most lie out of view.</summary>
+    private const int CliffStretch = 12;
+
     /// <summary>From the turf's edge down into the sea: how far out, how high, how rough, and the colour of the band above.</summary>
     private static readonly (float Out, float Height, float Roughness, Color Color)[] Strata =
     [
@@ -48,7 +51,15 @@ public static class Landmass
         var lawn = Mesh.Deferred(() => GroundOutline.Fill(rings[0], point => point / TurfTile));
         turf.AddMesh(lawn, new Material { Name = "Turf", MainTexture = Turf, Gloss = 0f }).CastsShadows = false;
         var cliffs = new SceneObject("Cliffs");
-        cliffs.AddMesh(Mesh.Deferred(() => Cliffs(rings)), new Material { Name = "Cliffs", Gloss = 0f }).CastsShadows = false;
+        var rock = new Material { Name = "Cliffs", Gloss = 0f };
+        for (var first = 0; first < edge.Length; first += CliffStretch)
+        {
+            var (from, to) = (first, Math.Min(first + CliffStretch, edge.Length));
+            var piece = new SceneObject("Cliff");
+            piece.AddMesh(Mesh.Deferred(() => Cliffs(rings, from, to)), rock).CastsShadows = false;
+            cliffs.Adopt(piece);
+        }
+
         return new SceneObject(name).Adopt(turf, cliffs, Sea.Foam([.. rings[^1].Select(point => point.XZ)], WorldPlan.SeaLevel));
     }
 
@@ -60,13 +71,14 @@ public static class Landmass
         return (point + GroundOutline.Outward(edge, index) * (distance + meander + crag * roughness)).AtHeight(height);
     })];
 
-    private static Mesh Cliffs(Vector3[][] rings)
+    /// <summary>The layered sides below the shore points from <paramref name="from"/> up to <paramref name="to"/>.</summary>
+    private static Mesh Cliffs(Vector3[][] rings, int from, int to)
     {
         var builder = new MeshBuilder();
         for (var layer = 1; layer < rings.Length; layer++)
         {
             var (upper, lower) = (rings[layer - 1], rings[layer]);
-            for (int i = 0, previous = upper.Length - 1; i < upper.Length; previous = i++)
+            for (int i = from, previous = (from + upper.Length - 1) % upper.Length; i < to; previous = i++)
                 builder.Quad(upper[previous], upper[i], lower[i], lower[previous], Strata[layer].Color, Vector2.Zero, Vector2.Zero);
         }
 
