@@ -48,6 +48,64 @@ public sealed class MeshTests
         Assert.Equal(1, builds);
     }
 
+    [Theory]
+    [InlineData(0.5f, 50, true)]
+    [InlineData(2f, 25, false)]
+    public void AClusteredCopyKeepsTheShapeToACellTheSubMeshesAndApartColours_AndLosesWhatIsSmallerThanOne(
+        float colorStep, int mostVertices, bool keepsPaints)
+    {
+        var tiles = Tiles(16);
+
+        var coarse = tiles.Clustered(0.25f, colorStep);
+
+        Assert.InRange(coarse.VertexCount, 9, mostVertices);
+        Assert.True(Vector3.LessThanOrEqualAll(tiles.Bounds.Min, coarse.Bounds.Min));
+        Assert.True(Vector3.LessThanOrEqualAll(coarse.Bounds.Max, tiles.Bounds.Max));
+        Assert.True(Vector3.GreaterThanAll(coarse.Bounds.Size with { Y = 1f }, new Vector3(0.75f)));
+        Assert.All(coarse.Normals.ToArray(), normal => Assert.Equal(Vector3.UnitY, normal));
+
+        // The far corner's cell holds one vertex alone, which keeps its own colour.
+        var interior = coarse.Colors.ToArray().Where((_, i) => Vector3.Distance(coarse.Positions[i], new Vector3(1f, 0f, 1f)) > 0.1f);
+        Assert.All(interior, color => Assert.Equal(keepsPaints, color.R is 0f or 1f));
+        for (var subMesh = 0; subMesh < 2; subMesh++)
+        {
+            var triangles = coarse.GetTriangles(subMesh).ToArray();
+            Assert.NotEmpty(triangles);
+            Assert.All(triangles.Chunk(3), corners => Assert.Equal(3, corners.Distinct().Count()));
+        }
+
+        Assert.Empty(tiles.Clustered(2f, colorStep).GetTriangles().ToArray());
+    }
+
+    /// <summary>A unit square of flat tiles, each with corners of its own, chequered black and white, its halves in two sub-meshes.</summary>
+    private static Mesh Tiles(int across)
+    {
+        var (positions, colors) = (new List<Vector3>(), new List<Color>());
+        var halves = new List<int>[] { [], [] };
+        for (var row = 0; row < across; row++)
+        {
+            for (var column = 0; column < across; column++)
+            {
+                var first = positions.Count;
+                foreach (var (x, z) in new[] { (0, 0), (0, 1), (1, 1), (1, 0) })
+                {
+                    positions.Add(new Vector3(column + x, 0f, row + z) / across);
+                    colors.Add((row + column) % 2 == 0 ? Color.White : Color.Black);
+                }
+
+                halves[column * 2 / across].AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            }
+        }
+
+        var tiles = new Mesh();
+        tiles.SetPositions([.. positions]);
+        tiles.SetColors([.. colors]);
+        tiles.SetTriangles([.. halves[0]]);
+        tiles.SetTriangles([.. halves[1]], subMesh: 1);
+        tiles.RecalculateNormals();
+        return tiles;
+    }
+
     private static Mesh Fill(Mesh mesh)
     {
         mesh.SetPositions(ClockwiseFromAbove);
