@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Globalization;
 
+PlayerMessages.JoinTerminal();
+
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "The folder for saves, settings and logs.",

@@ -21,7 +21,7 @@ internal static class DesktopHost
         }
         catch (StartException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            PlayerMessages.Tell(refusal.Message);
             return 1;
         }
     }

@@ -39,7 +39,7 @@ internal sealed class FileLog : ILogger, IWindowReports, IDisposable
     public int Fail(string reason)
     {
         this.LogCritical("{Reason}", reason);
-        Console.Error.WriteLine($"Ferrowind has to stop. {reason}\nThe log is at {FullName}");
+        PlayerMessages.Tell($"Ferrowind has to stop. {reason}\nThe log is at {FullName}");
         return 1;
     }
 
