@@ -9,8 +9,13 @@ internal sealed class RunningGame : IDisposable
     private readonly Task<string> _errors;
 
     public RunningGame(string? display, string dataFolder, params string[] options)
+        : this(AppContext.BaseDirectory, display, dataFolder, options)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Ferrowind"), ["--data-dir", dataFolder, .. options])
+    }
+
+    private RunningGame(string programFolder, string? display, string dataFolder, string[] options)
+    {
+        var start = new ProcessStartInfo(Path.Combine(programFolder, "Ferrowind"), ["--data-dir", dataFolder, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -25,6 +30,10 @@ internal sealed class RunningGame : IDisposable
     }
 
     public string LogPath { get; }
+
+    /// <summary>Starts the copy of the program that lies in <paramref name="programFolder"/>.</summary>
+    public static RunningGame From(string programFolder, string? display, string dataFolder) =>
+        new(programFolder, display, dataFolder, []);
 
     /// <summary>The wall time since the program was launched.</summary>
     public Stopwatch Age { get; }
