@@ -35,7 +35,10 @@ public sealed class DrawList
     {
         var bounds = mesh.Bounds.Transformed(placement);
         if (_seen.Touches(bounds.Center, bounds.Extents))
-            Show(new BatchKey(Shown(mesh, bounds), subMesh, material, IsMirroring(placement), true), Instance.At(placement, tint), bounds);
+        {
+            var shown = Facing(Shown(mesh, bounds), placement);
+            Show(new BatchKey(shown, subMesh, material, IsMirroring(placement), true), Instance.At(placement, tint), bounds);
+        }
     }
 
     /// <summary>Adds each sub-mesh that has a material in its slot.</summary>
@@ -48,6 +51,7 @@ public sealed class DrawList
             return;
 
         mesh = Shown(mesh, bounds);
+        var facing = isSeen ? Facing(mesh, placement) : mesh;
         var instance = Instance.At(placement, tint);
         var isMirrored = IsMirroring(placement);
         for (var slot = 0; slot < Math.Min(materials.Length, mesh.SubMeshCount); slot++)
@@ -55,9 +59,10 @@ public sealed class DrawList
             if (materials[slot] is not { } material || mesh.GetTriangles(slot).IsEmpty)
                 continue;
 
+            // The sun sees other sides than the eye does.
             var key = new BatchKey(mesh, slot, material, isMirrored, receives);
-            if (isSeen)
-                Show(key, instance, bounds);
+            if (isSeen && !facing.GetTriangles(slot).IsEmpty)
+                Show(key with { Mesh = facing }, instance, bounds);
 
             if (isSunlit && material is { Blending: Blending.Opaque, Shading: Shading.Lit })
                 ShadowCasters.Add(key, instance, 0f);
@@ -80,6 +85,15 @@ public sealed class DrawList
         var size = bounds.Size;
         var across = View.PixelsAcross(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), View.DepthOf(bounds.Center), _pixelsHigh);
         return across < standIn.BelowPixels ? standIn.Mesh : mesh;
+    }
+
+    /// <summary>For a convex mesh, the copy without what faces away from the eye.</summary>
+    private Mesh Facing(Mesh mesh, in Matrix4x4 placement)
+    {
+        if (!mesh.IsConvex || View.IsOrthographic || !Matrix4x4.Invert(placement, out var toMesh))
+            return mesh;
+
+        return FacingCopies.For(mesh, Vector3.Transform(View.Position, toMesh));
     }
 
     private static bool IsMirroring(in Matrix4x4 placement) =>

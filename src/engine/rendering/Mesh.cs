@@ -17,6 +17,18 @@ public sealed class Mesh
     /// </summary>
     public MeshStandIn? StandIn { get; set; }
 
+    /// <summary>
+    /// Whether the mesh is convex round the centre of its bounds, as a box is. The draw list then leaves out the triangles
+    /// that face away from the eye before they cost anything; the renderer would cull them as back faces anyway.
+    /// </summary>
+    public bool IsConvex { get; set; }
+
+    /// <summary>The copies of a convex mesh for eyes in each octant round its centre, made when first needed.</summary>
+    internal Mesh?[] FacingCopies => field ??= new Mesh?[8];
+
+    /// <summary>The version that the facing copies were made from.</summary>
+    internal int FacingCopiesVersion { get; set; }
+
     /// <summary>Rises with every change, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 

@@ -120,6 +120,24 @@ public sealed class DrawListTests : IDisposable
         Assert.Same(expected, Assert.Single(_list.ShadowCasters.Batches.ToArray()).Key.Mesh);
     }
 
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(true, 6)]
+    public void A_convex_box_is_drawn_without_the_sides_that_face_away_and_casts_its_shadow_whole(bool isConvex, int triangles)
+    {
+        var box = Mesh.Combine((Primitives.Cube, Matrix4x4.Identity));
+        box.IsConvex = isConvex;
+        Studio.Place(box, new Vector3(-2f, -2f, 0f), _paint).Transform.Rotation = Quaternion.Euler(0f, 90f, 0f);
+
+        _list.Begin(_camera.PictureView, _camera.PictureView);
+        _stage.Engine.Rendering.Submit(_list, _camera.CullingMask);
+        _list.Finish();
+
+        // Seen from above, from the right and from in front, three sides face away whichever way the box is turned.
+        Assert.Equal(triangles, Assert.Single(_list.Opaque.Batches.ToArray()).Key.Mesh.GetTriangles().Length / 3);
+        Assert.Same(box, Assert.Single(_list.ShadowCasters.Batches.ToArray()).Key.Mesh);
+    }
+
     [Fact]
     public void Listing_a_scene_again_makes_no_garbage()
     {

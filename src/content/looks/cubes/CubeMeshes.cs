@@ -24,7 +24,7 @@ public static class CubeMeshes
     public static Mesh Collectable { get; } = Box(Vector3.Zero, CollectableTemplate.Size);
 
     /// <summary>One box that looks like a square of cubes, with its pivot at the base.</summary>
-    public static Mesh Palette(int cubesAcross) => Palettes.GetOrAdd(cubesAcross, static across => MeshBuilder.Model(builder =>
+    public static Mesh Palette(int cubesAcross) => Palettes.GetOrAdd(cubesAcross, static across => Convex(MeshBuilder.Model(builder =>
     {
         var half = across * Pitch / 2f;
         builder
@@ -33,14 +33,20 @@ public static class CubeMeshes
             .Around(Vector3.Up, 4, (b, _) => b.Quad(
                 new(-half, 0f, -half), new(-half, Edge, -half), new(half, Edge, -half), new(half, 0f, -half),
                 Color.White, new Vector2(0f, Groove), new Vector2(across, 1f - Groove)));
-    }));
+    })));
 
     /// <summary>A bevelled box, with a plain one to stand in for it while it is small on the screen.</summary>
     private static Mesh Box(Vector3 center, float edge)
     {
-        var bevelled = Mesh.Deferred(() => Bevelled(center, edge));
-        bevelled.StandIn = new MeshStandIn(Mesh.Deferred(() => Plain(center, edge)), BevelledFromPixels);
+        var bevelled = Convex(Mesh.Deferred(() => Bevelled(center, edge)));
+        bevelled.StandIn = new MeshStandIn(Convex(Mesh.Deferred(() => Plain(center, edge))), BevelledFromPixels);
         return bevelled;
+    }
+
+    private static Mesh Convex(Mesh mesh)
+    {
+        mesh.IsConvex = true;
+        return mesh;
     }
 
     /// <summary>Six faces that show the picture of a bevelled face, whose edge has the colour of the rim.</summary>
