@@ -1,15 +1,25 @@
 namespace Ferrowind.Engine.Rendering;
 
 /// <summary>
-/// Copies of a convex mesh without the triangles that no eye in one octant round its centre can see the front of.
+/// Copies of a convex mesh without the triangles that no eye in one narrow cone of directions round its centre can see the
+/// front of.
 /// </summary>
 /// <remarks>
 /// A triangle of a convex mesh faces the eye only if the eye lies beyond its plane, which lies beyond the centre. An eye at
-/// e from the centre sees the front of a triangle of outward normal n only if n · e is positive, and when every component
-/// of n points against the octant of e, it is not. So a copy for that octant shows exactly what the whole mesh shows.
+/// e from the centre sees the front of a triangle of outward normal n only if n · e is positive. The directions round the
+/// centre are cut into cones, <see cref="CellsAcross"/> by <see cref="CellsAcross"/> on each side of a cube; a cone holds
+/// every positive sum of its four corner rays, so when n · corner is at most 0 for all four, no eye in that cone sees the
+/// triangle, and the copy for the cone shows exactly what the whole mesh shows. Narrow cones leave out most of a bevelled
+/// box's edges and corners, which an octant would keep.
 /// </remarks>
 internal static class FacingCopies
 {
+    /// <summary>Cells along each edge of a side of the cube of directions.</summary>
+    public const int CellsAcross = 4;
+
+    /// <summary>How many copies a mesh can have.</summary>
+    public const int Cells = 6 * CellsAcross * CellsAcross;
+
     /// <summary>The copy for an eye at that place, in the mesh's own space.</summary>
     public static Mesh For(Mesh mesh, Vector3 eye)
     {
@@ -19,12 +29,46 @@ internal static class FacingCopies
             mesh.FacingCopiesVersion = mesh.Version;
         }
 
-        var fromCenter = eye - mesh.Bounds.Center;
-        var octant = (fromCenter.X > 0f ? 1 : 0) | (fromCenter.Y > 0f ? 2 : 0) | (fromCenter.Z > 0f ? 4 : 0);
-        return mesh.FacingCopies[octant] ??= Copy(mesh, new Vector3((octant & 1) * 2 - 1, (octant >> 1 & 1) * 2 - 1, (octant >> 2 & 1) * 2 - 1));
+        var (side, across, up) = CellOf(eye - mesh.Bounds.Center);
+        var cell = (side * CellsAcross + across) * CellsAcross + up;
+        return mesh.FacingCopies[cell] ??= Copy(mesh, Corners(side, across, up));
     }
 
-    private static Mesh Copy(Mesh mesh, Vector3 octant)
+    /// <summary>The side of the cube of directions that the direction leaves through (the axis times two, plus one when
+    /// negative), and the cell on that side.</summary>
+    private static (int Side, int Across, int Up) CellOf(Vector3 direction)
+    {
+        var size = Vector3.Abs(direction);
+        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        var major = direction[axis];
+        if (major == 0f)
+            return (0, 0, 0);
+
+        var (u, v) = (direction[(axis + 1) % 3] / MathF.Abs(major), direction[(axis + 2) % 3] / MathF.Abs(major));
+        return (axis * 2 + (major < 0f ? 1 : 0), Step(u), Step(v));
+
+        static int Step(float along) => Math.Clamp((int)((along + 1f) / 2f * CellsAcross), 0, CellsAcross - 1);
+    }
+
+    private static Vector3[] Corners(int side, int across, int up)
+    {
+        var axis = side / 2;
+        var corners = new Vector3[4];
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var direction = Vector3.Zero;
+            direction[axis] = side % 2 == 0 ? 1f : -1f;
+            direction[(axis + 1) % 3] = Bound(across + (corner & 1));
+            direction[(axis + 2) % 3] = Bound(up + (corner >> 1));
+            corners[corner] = direction;
+        }
+
+        return corners;
+
+        static float Bound(int step) => step * 2f / CellsAcross - 1f;
+    }
+
+    private static Mesh Copy(Mesh mesh, Vector3[] corners)
     {
         var positions = mesh.Positions;
         var center = mesh.Bounds.Center;
@@ -43,7 +87,7 @@ internal static class FacingCopies
                 if (Vector3.Dot(normal, (a + b + c) / 3f - center) < 0f)
                     normal = -normal;
 
-                if (normal * octant is { X: <= 0f, Y: <= 0f, Z: <= 0f } && normal != Vector3.Zero)
+                if (normal != Vector3.Zero && FacesAwayFromAll(normal, corners))
                     continue;
 
                 for (var corner = 0; corner < 3; corner++)
@@ -72,5 +116,16 @@ internal static class FacingCopies
             copy.SetTriangles(subMeshes[subMesh].ToArray(), subMesh);
 
         return copy;
+    }
+
+    private static bool FacesAwayFromAll(Vector3 normal, Vector3[] corners)
+    {
+        foreach (var corner in corners)
+        {
+            if (Vector3.Dot(normal, corner) > 0f)
+                return false;
+        }
+
+        return true;
     }
 }

@@ -23,8 +23,8 @@ public sealed class Mesh
     /// </summary>
     public bool IsConvex { get; set; }
 
-    /// <summary>The copies of a convex mesh for eyes in each octant round its centre, made when first needed.</summary>
-    internal Mesh?[] FacingCopies => field ??= new Mesh?[8];
+    /// <summary>The copies of a convex mesh for eyes in each cone of directions round its centre, made when first needed.</summary>
+    internal Mesh?[] FacingCopies => field ??= new Mesh?[Rendering.FacingCopies.Cells];
 
     /// <summary>The version that the facing copies were made from.</summary>
     internal int FacingCopiesVersion { get; set; }

@@ -138,6 +138,67 @@ public sealed class DrawListTests : IDisposable
         Assert.Same(box, Assert.Single(_list.ShadowCasters.Batches.ToArray()).Key.Mesh);
     }
 
+    /// <summary>
+    /// However a convex mesh is turned, its copy keeps every triangle that faces the eye, and leaves out most that do not:
+    /// seen along a diagonal an octahedron shows four of its eight sides, and a box three of its six.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 3)]
+    public void A_convex_mesh_keeps_every_side_that_faces_the_eye_however_it_is_turned(bool isOctahedron, int sidesSeenDiagonally)
+    {
+        var mesh = isOctahedron ? Octahedron() : Mesh.Combine((Primitives.Cube, Matrix4x4.Identity));
+        mesh.IsConvex = true;
+        var placed = Studio.Place(mesh, Vector3.Zero, _paint);
+        var random = new Random(7);
+        for (var turn = 0; turn < 200; turn++)
+        {
+            var rotation = turn == 0
+                ? Quaternion.Facing(Vector3.Normalize(new Vector3(-1f, -1f, 1f)))
+                : Quaternion.Normalize(new Quaternion(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
+            placed.Transform.Rotation = rotation;
+
+            var drawn = Assert.Single(Picture().Opaque.Batches.ToArray()).Key.Mesh;
+            var eye = Vector3.Transform(_camera.PictureView.Position, Quaternion.Inverse(rotation));
+            var kept = Sides(drawn).Select(side => side.Centre).ToHashSet();
+            var facing = Sides(mesh).Where(side => Vector3.Dot(side.Normal, eye - side.Centre) > 1e-4f).ToList();
+            Assert.All(facing, side => Assert.Contains(side.Centre, kept));
+            if (turn == 0)
+                Assert.Equal(sidesSeenDiagonally * (isOctahedron ? 1 : 2), drawn.GetTriangles().Length / 3);
+        }
+
+        // Each triangle by its centre and its normal, turned outward from the mesh's centre at the origin.
+        static IEnumerable<(Vector3 Centre, Vector3 Normal)> Sides(Mesh mesh)
+        {
+            var (positions, triangles) = (mesh.Positions.ToArray(), mesh.GetTriangles().ToArray());
+            for (var i = 0; i < triangles.Length; i += 3)
+            {
+                var (a, b, c) = (positions[triangles[i]], positions[triangles[i + 1]], positions[triangles[i + 2]]);
+                var (centre, normal) = ((a + b + c) / 3f, Vector3.Cross(b - a, c - a));
+                yield return (centre, Vector3.Dot(normal, centre) < 0f ? -normal : normal);
+            }
+        }
+    }
+
+    private static Mesh Octahedron()
+    {
+        Vector3[] corners = [Vector3.Right, -Vector3.Right, Vector3.Up, -Vector3.Up, Vector3.Forward, -Vector3.Forward];
+        var triangles = new List<int>();
+        foreach (var x in new[] { 0, 1 })
+        {
+            foreach (var y in new[] { 2, 3 })
+            {
+                foreach (var z in new[] { 4, 5 })
+                    triangles.AddRange([x, y, z]);
+            }
+        }
+
+        var mesh = new Mesh();
+        mesh.SetPositions(corners);
+        mesh.SetTriangles(triangles.ToArray());
+        return mesh;
+    }
+
     [Fact]
     public void Listing_a_scene_again_makes_no_garbage()
     {
