@@ -3,14 +3,6 @@ namespace Ferrowind.Content.Props;
 /// <summary>What dresses an island. Each stands on the origin; the buoy and the boat float with it at the waterline.</summary>
 public static class SceneryModels
 {
-    /// <summary>Below this many pixels across, a prop is drawn as a coarse copy whose grid cells span a pixel and a half.</summary>
-    private const float CoarseBelowPixels = 24f;
-
-    private const int CoarseCellsAcross = 16;
-
-    /// <summary>Finer than any two paints of one prop differ, coarser than the shading of one paint toward its foot.</summary>
-    private const float CoarseColorStep = 0.125f;
-
     /// <summary>From 3.4 to 5.4 high.</summary>
     public static IReadOnlyList<Mesh> Palms { get; } =
         Props(b => b.Palm(4.4f, 0.9f), b => b.Palm(3.4f, 0.4f), b => b.Palm(5.4f, 1.6f));
@@ -38,16 +30,8 @@ public static class SceneryModels
     /// <summary>4 long, its bow toward +z.</summary>
     public static Mesh Boat { get; } = Prop(b => b.Boat());
 
-    private static float Longest(Vector3 size) => MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-
     private static Mesh[] Props(params Action<MeshBuilder>[] recipes) => [.. recipes.Select(Prop)];
 
     /// <summary>Props stand in great numbers along a level's shores, and most of them are far off and small.</summary>
-    private static Mesh Prop(Action<MeshBuilder> recipe)
-    {
-        var model = MeshBuilder.Model(recipe);
-        var coarse = Mesh.Deferred(() => model.Clustered(Longest(model.Bounds.Size) / CoarseCellsAcross, CoarseColorStep));
-        model.StandIn = new MeshStandIn(coarse, CoarseBelowPixels);
-        return model;
-    }
+    private static Mesh Prop(Action<MeshBuilder> recipe) => MeshBuilder.Model(recipe).WithDetailLevels(48f, 24f, 12f);
 }

@@ -76,15 +76,18 @@ public sealed class DrawList
         Blended.Finish();
     }
 
-    /// <summary>The mesh itself, or its stand-in where it would be small in the picture.</summary>
+    /// <summary>The mesh itself, or where it would be small in the picture, the last stand-in of its chain meant for that size.</summary>
     private Mesh Shown(Mesh mesh, in Bounds bounds)
     {
-        if (mesh.StandIn is not { } standIn || _pixelsHigh == 0)
+        if (mesh.StandIn is null || _pixelsHigh == 0)
             return mesh;
 
         var size = bounds.Size;
         var across = View.PixelsAcross(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), View.DepthOf(bounds.Center), _pixelsHigh);
-        return across < standIn.BelowPixels ? standIn.Mesh : mesh;
+        while (mesh.StandIn is { } standIn && across < standIn.BelowPixels)
+            mesh = standIn.Mesh;
+
+        return mesh;
     }
 
     /// <summary>For a convex mesh, the copy without what faces away from the eye.</summary>

@@ -121,6 +121,25 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5f, 0)]
+    [InlineData(20f, 1)]
+    [InlineData(50f, 2)]
+    public void A_stand_in_with_a_stand_in_of_its_own_gives_way_to_it_where_the_mesh_is_smaller_still(float z, int level)
+    {
+        // A unit box 30 along is about 28 pixels across in 960, 60 along about 14, 15 along about 55.
+        Mesh[] levels = [Mesh.Combine((Primitives.Cube, Matrix4x4.Identity)), Mesh.Combine((Primitives.Cube, Matrix4x4.Identity)), Primitives.Cube];
+        levels[0].StandIn = new MeshStandIn(levels[1], BelowPixels: 40f);
+        levels[1].StandIn = new MeshStandIn(levels[2], BelowPixels: 20f);
+        Studio.Place(levels[0], Vector3.Forward * z, _paint);
+
+        _list.Begin(_camera.PictureView, pixelsHigh: 960);
+        _stage.Engine.Rendering.Submit(_list, _camera.CullingMask);
+        _list.Finish();
+
+        Assert.Same(levels[level], Assert.Single(_list.Opaque.Batches.ToArray()).Key.Mesh);
+    }
+
+    [Theory]
     [InlineData(false, 12)]
     [InlineData(true, 6)]
     public void A_convex_box_is_drawn_without_the_sides_that_face_away_and_casts_its_shadow_whole(bool isConvex, int triangles)

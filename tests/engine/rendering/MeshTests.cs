@@ -77,6 +77,54 @@ public sealed class MeshTests
         Assert.Empty(tiles.Clustered(2f, colorStep).GetTriangles().ToArray());
     }
 
+    [Theory]
+    [InlineData(-1f, 1)]
+    [InlineData(0.97f, 2)]
+    public void AClusteredCopyKeepsAHardEdgeWhereItIsAskedTo_AndJoinsTheGentleBendsOfASurface(float creaseCosine, int normalsAtRidge)
+    {
+        var roof = Roof();
+
+        var coarse = roof.Clustered(0.25f, 1f / 32f, creaseCosine);
+
+        // The slopes bend gently near the ridge, which is joined either way; the ridge's right angle only at -1.
+        var ridge = coarse.Positions.ToArray().Index().Where(entry => entry.Item.Y > 0.25f).Select(entry => coarse.Normals[entry.Index]);
+        var normals = ridge.Distinct().ToArray();
+        Assert.Equal(normalsAtRidge, normals.Length);
+        Assert.All(normals, normal => Assert.True(
+            normalsAtRidge == 1 ? Vector3.Dot(normal, Vector3.UnitY) > 0.999f : MathF.Abs(Vector3.Dot(normal, Slope(MathF.Sign(normal.X)))) > 0.98f,
+            $"{normal}"));
+        Assert.NotEmpty(coarse.GetTriangles().ToArray());
+    }
+
+    private static Vector3 Slope(float side) => Vector3.Normalize(new Vector3(side, 1f, 0f));
+
+    /// <summary>
+    /// Two slopes that meet at a right angle along a ridge in one cell of a quarter's grid, each with vertices of its own
+    /// there, bent by a few degrees at a point in the same cell; their feet lie in the cells to either side.
+    /// </summary>
+    private static Mesh Roof()
+    {
+        List<Vector3> positions = [], normals = [];
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            var bent = Vector3.Normalize(Vector3.Lerp(Slope(side), Vector3.UnitY, 0.1f));
+            foreach (var (run, normal) in (ReadOnlySpan<(float, Vector3)>)[(0f, Slope(side)), (0.05f, bent), (0.3f, Slope(side))])
+            {
+                foreach (var z in (float[])[0f, 0.3f])
+                {
+                    positions.Add(new Vector3(0.375f + side * run, 0.45f - run, z));
+                    normals.Add(normal);
+                }
+            }
+        }
+
+        var roof = new Mesh();
+        roof.SetPositions([.. positions]);
+        roof.SetNormals([.. normals]);
+        roof.SetTriangles([0, 1, 3, 0, 3, 2, 2, 3, 5, 2, 5, 4, 6, 9, 7, 6, 8, 9, 8, 11, 9, 8, 10, 11]);
+        return roof;
+    }
+
     /// <summary>A unit square of flat tiles, each with corners of its own, chequered black and white, its halves in two sub-meshes.</summary>
     private static Mesh Tiles(int across)
     {

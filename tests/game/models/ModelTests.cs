@@ -37,6 +37,37 @@ public sealed class ModelTests
     }
 
     [Fact]
+    public void ThePropsAndBuildingsHaveEverCheaperCopiesForSmallerSizes_AndThoseOfSome24PixelsKeepARocksFacetsFlat()
+    {
+        Mesh[] models = [.. SceneryModels.Palms, .. SceneryModels.Rocks, SceneryModels.Crate, BuildingModels.Shredder, BuildingModels.Pier,
+            BuildingModels.Bridge];
+        foreach (var model in models)
+        {
+            var (finer, sizes) = (model, new List<float>());
+            for (var standIn = model.StandIn; standIn is not null; (finer, standIn) = (standIn.Mesh, standIn.Mesh.StandIn))
+            {
+                sizes.Add(standIn.BelowPixels);
+                Assert.InRange(standIn.Mesh.VertexCount, 1, finer.VertexCount);
+                Assert.True(Vector3.LessThanOrEqualAll(model.Bounds.Min - new Vector3(1e-4f), standIn.Mesh.Bounds.Min));
+                Assert.True(Vector3.LessThanOrEqualAll(standIn.Mesh.Bounds.Max, model.Bounds.Max + new Vector3(1e-4f)));
+            }
+
+            Assert.Contains(12f, sizes);
+            Assert.Equal(sizes.OrderDescending(), sizes);
+        }
+
+        foreach (var rock in SceneryModels.Rocks)
+        {
+            for (var standIn = rock.StandIn; standIn!.BelowPixels > 24f; standIn = standIn.Mesh.StandIn)
+            {
+                var copy = standIn.Mesh;
+                Assert.All(copy.GetTriangles().ToArray().Chunk(3), corners => Assert.All(corners, corner =>
+                    Assert.Equal(1f, Vector3.Dot(copy.Normals[corners[0]], copy.Normals[corner]), tolerance: 1e-4f)));
+            }
+        }
+    }
+
+    [Fact]
     public void EveryBodyAndWheelSetLeavesTheBedFreeAndIsCheapToDraw()
     {
         var load = new Bounds(new Vector3(-0.78f, 1f, -2.37f), new Vector3(0.78f, 9f, -0.81f));

@@ -25,6 +25,19 @@ public sealed class WorldPictureTests : IDisposable
         Assert.InRange(coarse, asBuilt / 2, asBuilt * 9 / 10);
     }
 
+    [Fact]
+    public void OnTheHomeIslandTheBuildingsAndTheBridgeAreDrawnWithFewerVertices_AndLikeTheirModelsOnCloseApproach()
+    {
+        var view = _game.Engine.Rendering.Cameras.ToArray().Single(camera => camera.TargetTexture is null).PictureView;
+
+        var (lighter, asBuilt) = (Vertices("Buildings", view, WindowHeight), Vertices("Buildings", view));
+        Assert.InRange(lighter, asBuilt / 2, asBuilt * 9 / 10);
+        Assert.InRange(Vertices("Scenery", view, WindowHeight), 1, Vertices("Scenery", view) * 19 / 20);
+
+        // A picture ten times as tall shows every building as it was built.
+        Assert.Equal(asBuilt, Vertices("Buildings", view, WindowHeight * 10));
+    }
+
     /// <param name="pixelsHigh">The picture's height; at 0 everything is drawn as it was built.</param>
     private int Vertices(string material, in View view, int pixelsHigh = 0)
     {
