@@ -1,6 +1,7 @@
 #include "light.glsl"
 #include "shadow.glsl"
 #include "water.glsl"
+#include "varyings.glsl"
 
 uniform sampler2D picture;
 #ifdef FLOWING
@@ -14,17 +15,6 @@ uniform vec3 hazeColor;
 // 1 for a surface that covers what lies behind it, 0 for one that only adds its light.
 uniform float covering;
 
-in vec4 surfaceColor;
-in vec2 surfaceUv;
-in float haze;
-#ifdef SHADOWED
-in vec3 surfaceNormal;
-in vec3 surfaceToEye;
-in vec3 shadowPlace;
-#elif defined(LIT)
-in vec3 addedLight;
-#endif
-
 out vec4 pixel;
 
 // Colours are premultiplied by their alpha throughout.
@@ -35,7 +25,7 @@ void main()
 #elif defined(FOAM)
     vec4 result = foam(picture, surfaceUv, surfaceColor);
 #else
-    vec4 result = vec4(surfaceColor.rgb * surfaceColor.a, surfaceColor.a);
+    vec4 result = surfaceColor;
 #endif
 #if defined(TEXTURED) && defined(FLOWING)
     // Two copies pushed along the flow half a cycle apart, each unseen as it jumps back, so that the picture crawls for ever.
@@ -61,7 +51,7 @@ void main()
 #elif defined(SHADOWED)
     result.rgb *= mix(vec3(0.66, 0.80, 0.88), vec3(1.0), sunlight(shadowPlace));
 #endif
-#ifdef LIT
+#if defined(ADDS_LIGHT) && (defined(SHADOWED) || defined(TEXTURED))
     result.rgb += addedLight * result.a;
 #endif
 

@@ -1,6 +1,8 @@
-// Software OpenGL pays dearly for each pixel, so a surface without real shadows is lit here, at its vertices.
+// Software OpenGL pays for every value handed from a vertex to its pixels, and dearly for each pixel, so a surface without
+// real shadows is lit here, at its vertices, and hands on no more than its variant reads.
 #include "mesh.glsl"
 #include "light.glsl"
+#include "varyings.glsl"
 
 uniform vec4 color;
 uniform vec4 textureTransform;
@@ -8,17 +10,6 @@ uniform vec4 eye;
 uniform vec4 hazePlane;
 uniform mat4 worldToSun;
 uniform float shadowOffset;
-
-out vec4 surfaceColor;
-out vec2 surfaceUv;
-out float haze;
-#ifdef SHADOWED
-out vec3 surfaceNormal;
-out vec3 surfaceToEye;
-out vec3 shadowPlace;
-#elif defined(LIT)
-out vec3 addedLight;
-#endif
 
 void main()
 {
@@ -29,7 +20,7 @@ void main()
 
 #if defined(WATER) || defined(FOAM)
     surfaceUv = world.xz;
-#else
+#elif defined(HAS_UV)
     // Pictures are stored top row first.
     surfaceUv = uv * textureTransform.xy + textureTransform.zw;
     surfaceUv.y = 1.0 - surfaceUv.y;
@@ -43,7 +34,20 @@ void main()
     shadowPlace.xy = shadowPlace.xy * 0.5 + 0.5;
 #elif defined(LIT)
     vec3 diffuse;
-    shade(worldNormal(), normalize(toEye), 1.0, diffuse, addedLight);
+    vec3 added;
+    shade(worldNormal(), normalize(toEye), 1.0, diffuse, added);
     surfaceColor.rgb *= diffuse;
+#endif
+
+#if !defined(WATER) && !defined(FOAM)
+    surfaceColor.rgb *= surfaceColor.a;
+#endif
+#if defined(ADDS_LIGHT) && !defined(SHADOWED)
+#ifdef TEXTURED
+    addedLight = added;
+#else
+    // Nothing multiplies the colour in the pixels but what multiplies its alpha, so the light is added to it here.
+    surfaceColor.rgb += added * surfaceColor.a;
+#endif
 #endif
 }

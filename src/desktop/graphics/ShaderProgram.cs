@@ -12,7 +12,9 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     public ShaderProgram(string name, params IEnumerable<string> defines)
     {
         var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
-        _shader = Raylib.LoadShaderFromMemory(header + Source($"{name}.vert"), header + Source($"{name}.frag"));
+
+        // Declarations that both stages share read VERTEX to tell what the vertices hand on from what the pixels receive.
+        _shader = Raylib.LoadShaderFromMemory(header + "#define VERTEX\n" + Source($"{name}.vert"), header + Source($"{name}.frag"));
 
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The graphics driver refused the shader \"{name}\".");

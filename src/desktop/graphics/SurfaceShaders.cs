@@ -39,7 +39,13 @@ internal sealed class SurfaceShaders(TextureCache textures) : IDisposable
             Rlgl.EnableTexture(textures.IdOf(texture));
 
         var isTextured = !isSea && material.MainTexture is not null;
-        var variant = new Variant(material.Shading, isTextured, isShadowed, isTextured && material.FlowMap is not null, material.Noise is not null);
+        var isLit = material.Shading == Shading.Lit;
+        var variant = new Variant(material.Shading, isTextured, isShadowed, isTextured && material.FlowMap is not null, material.Noise is not null)
+        {
+            IsGlossy = isLit && material.Gloss != 0f,
+            IsMetallic = isLit && material.Metal != 0f,
+            IsGlowing = isLit && material.Emission is not { R: 0f, G: 0f, B: 0f },
+        };
         var program = Use(variant);
         if (variant.IsFlowing)
             Bind(program, "flowMap", FlowSlot, material.FlowMap!);
@@ -107,6 +113,13 @@ internal sealed class SurfaceShaders(TextureCache textures) : IDisposable
 
     private readonly record struct Variant(Shading Shading, bool IsTextured, bool IsShadowed, bool IsFlowing, bool IsDissolving)
     {
+        /// <summary>Whether the surface shows highlights and a rim, which the other variants leave out.</summary>
+        public bool IsGlossy { get; init; }
+
+        public bool IsMetallic { get; init; }
+
+        public bool IsGlowing { get; init; }
+
         public IEnumerable<string> Defines()
         {
             yield return Shading.ToString().ToUpperInvariant();
@@ -122,6 +135,15 @@ internal sealed class SurfaceShaders(TextureCache textures) : IDisposable
 
             if (IsDissolving)
                 yield return "DISSOLVING";
+
+            if (IsGlossy)
+                yield return "GLOSSY";
+
+            if (IsMetallic)
+                yield return "METALLIC";
+
+            if (IsGlowing)
+                yield return "GLOWING";
         }
     }
 }
