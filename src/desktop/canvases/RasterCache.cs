@@ -19,17 +19,13 @@ internal sealed class RasterCache : IDisposable
     private const int LargestInAtlas = 384;
     private const int LargestRaster = 4096;
     private const int Gutter = 1;
-    private const int ShelfHeightStep = 16;
     private const int PicturesKeptUnused = 1800;
 
     private readonly Texture2D _atlas = CreateTexture(AtlasSize, AtlasSize);
     private readonly Dictionary<GlyphShape, Raster> _glyphs = [];
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), Raster> _sprites = [];
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), (Texture2D Texture, int LastUsed)> _large = [];
-
-    /// <summary>For each height, the free corner of the shelf that is being filled.</summary>
-    private readonly Dictionary<int, (int X, int Y)> _shelves = [];
-    private int _usedHeight;
+    private readonly AtlasPacker _packer = new(AtlasSize);
     private int _picture;
 
     public Raster Of(GlyphShape glyph) => _glyphs.TryGetValue(glyph, out var raster) ? raster : _glyphs[glyph] = Paint(glyph);
@@ -115,18 +111,14 @@ internal sealed class RasterCache : IDisposable
 
     private SKRectI Reserve(int width, int height)
     {
-        var shelfHeight = (height + ShelfHeightStep - 1) / ShelfHeightStep * ShelfHeightStep;
-        if (!_shelves.TryGetValue(shelfHeight, out var free) || free.X + width > AtlasSize)
+        if (!_packer.TryTake(width, height, out var corner))
         {
-            if (_usedHeight + shelfHeight > AtlasSize)
-                StartAfresh();
-
-            free = (0, _usedHeight);
-            _usedHeight += shelfHeight;
+            StartAfresh();
+            if (!_packer.TryTake(width, height, out corner))
+                throw new InvalidOperationException($"A painting of {width} x {height} pixels is larger than the atlas.");
         }
 
-        _shelves[shelfHeight] = (free.X + width, free.Y);
-        return SKRectI.Create(free.X, free.Y, width, height);
+        return SKRectI.Create(corner.X, corner.Y, width, height);
     }
 
     /// <summary>Forgets the whole atlas; what is still wanted is painted again as it is drawn.</summary>
@@ -136,7 +128,6 @@ internal sealed class RasterCache : IDisposable
         Rlgl.DrawRenderBatchActive();
         _glyphs.Clear();
         _sprites.Clear();
-        _shelves.Clear();
-        _usedHeight = 0;
+        _packer.Clear();
     }
 }
