@@ -15,21 +15,27 @@ internal static class DetailLevels
     /// <summary>Coarser than the shading of one paint toward its foot, finer than any two paints of one model differ.</summary>
     private const float ColorStep = 0.125f;
 
-    /// <summary>Larger copies keep apart normals that meet at more than 14 degrees, so that facets and hard edges stay...</summary>
+    /// <summary>Larger copies join only the shades of one paint, so that painted boards and stripes stay.</summary>
+    private const float ShadeStep = 1f / 32f;
+
+    /// <summary>Normals that meet at more than 14 degrees, as at a facet, a bevel or the lip of a barrel.</summary>
     private const float CreaseCosine = 0.97f;
 
-    /// <summary>... and join only the shades of one paint, so that painted boards and stripes stay.</summary>
-    private const float ShadeStep = 1f / 32f;
+    /// <summary>Normals that meet at more than 84 degrees, as on the two faces of a leaf or round a box's corner.</summary>
+    private const float HardEdgeCosine = 0.1f;
 
     extension(Mesh model)
     {
         /// <summary>Gives the model a chain of stand-ins, one below each size, largest first, each made from the model.</summary>
-        public Mesh WithDetailLevels(params ReadOnlySpan<float> belowPixels)
+        /// <param name="keepsCreases">
+        /// Whether the copies larger than 24 pixels keep apart the normals of every crease, or only those of hard edges.
+        /// </param>
+        public Mesh WithDetailLevels(bool keepsCreases, params ReadOnlySpan<float> belowPixels)
         {
             var finer = model;
             foreach (var pixels in belowPixels)
             {
-                var (colorStep, crease) = pixels <= JoinsAllFromPixels ? (ColorStep, -1f) : (ShadeStep, CreaseCosine);
+                var (colorStep, crease) = pixels <= JoinsAllFromPixels ? (ColorStep, -1f) : (ShadeStep, keepsCreases ? CreaseCosine : HardEdgeCosine);
                 var coarse = Mesh.Deferred(() =>
                     model.Clustered(Longest(model.Bounds.Size) / (pixels / CellPixels), colorStep, crease));
                 finer.StandIn = new MeshStandIn(coarse, pixels);

@@ -5,7 +5,7 @@ public static class SceneryModels
 {
     /// <summary>From 3.4 to 5.4 high.</summary>
     public static IReadOnlyList<Mesh> Palms { get; } =
-        Props(b => b.Palm(4.4f, 0.9f), b => b.Palm(3.4f, 0.4f), b => b.Palm(5.4f, 1.6f));
+        Sheets(b => b.Palm(4.4f, 0.9f), b => b.Palm(3.4f, 0.4f), b => b.Palm(5.4f, 1.6f));
 
     public static IReadOnlyList<Mesh> Bushes { get; } =
         Props(b => b.Bush(Paints.Green, Paints.Pink), b => b.Bush(Paints.Lime, Paints.Red));
@@ -13,7 +13,7 @@ public static class SceneryModels
     public static IReadOnlyList<Mesh> Rocks { get; } = Props(b => b.Rocks(1), b => b.Rocks(2), b => b.Rocks(3));
 
     public static IReadOnlyList<Mesh> Flowers { get; } =
-        Props(b => b.Flowers(Paints.Snow), b => b.Flowers(Paints.Magenta), b => b.Flowers(Paints.Orange));
+        Sheets(b => b.Flowers(Paints.Snow), b => b.Flowers(Paints.Magenta), b => b.Flowers(Paints.Orange));
 
     public static IReadOnlyList<Mesh> Barrels { get; } =
         Props(b => b.Barrel(Paints.Wood), b => b.Barrel(Paints.Blue), b => b.Barrel(Paints.Red));
@@ -30,8 +30,16 @@ public static class SceneryModels
     /// <summary>4 long, its bow toward +z.</summary>
     public static Mesh Boat { get; } = Prop(b => b.Boat());
 
-    private static Mesh[] Props(params Action<MeshBuilder>[] recipes) => [.. recipes.Select(Prop)];
+    private static Mesh[] Props(params Action<MeshBuilder>[] recipes) =>
+        [.. recipes.Select(recipe => MeshBuilder.Model(recipe).WithDetailLevels(keepsCreases: true, 48f, 24f, 12f))];
+
+    /// <summary>
+    /// Leaves and petals are thin sheets, whose copies need keep no edges but hard ones, such as a leaf's two faces; so they
+    /// can stand in while the sheets are larger.
+    /// </summary>
+    private static Mesh[] Sheets(params Action<MeshBuilder>[] recipes) =>
+        [.. recipes.Select(recipe => MeshBuilder.Model(recipe).WithDetailLevels(keepsCreases: false, 96f, 48f, 24f, 12f))];
 
     /// <summary>Props stand in great numbers along a level's shores, and most of them are far off and small.</summary>
-    private static Mesh Prop(Action<MeshBuilder> recipe) => MeshBuilder.Model(recipe).WithDetailLevels(48f, 24f, 12f);
+    private static Mesh Prop(Action<MeshBuilder> recipe) => Props(recipe)[0];
 }

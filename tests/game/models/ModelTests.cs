@@ -37,7 +37,7 @@ public sealed class ModelTests
     }
 
     [Fact]
-    public void ThePropsAndBuildingsHaveEverCheaperCopiesForSmallerSizes_AndThoseOfSome24PixelsKeepARocksFacetsFlat()
+    public void ThePropsAndBuildingsHaveEverCheaperCopiesForSmallerSizes_AndThoseOver24PixelsKeepARocksFacetsAndALeafsUnderside()
     {
         Mesh[] models = [.. SceneryModels.Palms, .. SceneryModels.Rocks, SceneryModels.Crate, BuildingModels.Shredder, BuildingModels.Pier,
             BuildingModels.Bridge];
@@ -54,6 +54,13 @@ public sealed class ModelTests
 
             Assert.Contains(12f, sizes);
             Assert.Equal(sizes.OrderDescending(), sizes);
+        }
+
+        // A palm's copies keep the undersides of its leaves, which face down and are darker than the tops.
+        foreach (var palm in SceneryModels.Palms)
+        {
+            for (var standIn = palm.StandIn; standIn!.BelowPixels > 24f; standIn = standIn.Mesh.StandIn)
+                Assert.InRange(Undersides(standIn.Mesh), Undersides(palm) * 3 / 4, Undersides(palm));
         }
 
         foreach (var rock in SceneryModels.Rocks)
@@ -94,4 +101,6 @@ public sealed class ModelTests
             }
         }
     }
+
+    private static int Undersides(Mesh mesh) => mesh.Normals.ToArray().Count(normal => normal.Y < -0.5f);
 }
