@@ -76,7 +76,7 @@ internal static class DesktopHost
         while (!window.IsClosed && !signals.IsRaised && engine.FatalError is null)
         {
             window.Poll(engine.Pointer);
-            if (!Advance(engine, pacer, window.IsLeft) || window.IsMinimised)
+            if (!Advance(engine, pacer, window) || window.IsMinimised)
                 continue;
 
             pictures.Draw(engine, window.Surface);
@@ -88,9 +88,13 @@ internal static class DesktopHost
         }
     }
 
-    /// <summary>Runs the frames that are due, or rests. Answers whether it is time for a picture.</summary>
-    private static bool Advance(GameEngine engine, FramePacer pacer, bool pauses)
+    /// <summary>
+    /// Runs the frames that are due, or rests. Answers whether it is time for a picture. The last picture is shown before
+    /// a rest, or else after the frames, which run while the graphics device draws it.
+    /// </summary>
+    private static bool Advance(GameEngine engine, FramePacer pacer, GameWindow window)
     {
+        var pauses = window.IsLeft;
         if (engine.Paused != pauses)
         {
             Log.Info(pauses ? "Paused." : "Resumed.");
@@ -100,6 +104,7 @@ internal static class DesktopHost
         if (pauses)
         {
             // Still drawn now and then, since a paused window can be resized or uncovered.
+            window.Show();
             Thread.Sleep(RestWhilePaused);
             pacer.Skip();
             return true;
@@ -108,6 +113,7 @@ internal static class DesktopHost
         var frames = pacer.TakeDueFrames();
         if (frames == 0)
         {
+            window.Show();
             Thread.Sleep(RestBetweenFrames);
             return false;
         }
@@ -116,6 +122,7 @@ internal static class DesktopHost
         for (var i = 0; i < frames; i++)
             engine.RunFrame();
 
+        window.Show();
         return true;
     }
 }

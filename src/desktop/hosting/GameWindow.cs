@@ -15,6 +15,7 @@ internal sealed class GameWindow : IDisposable
 
     private readonly NativeWindow _native;
     private bool _hasHadFocus;
+    private bool _isPictureWaiting;
 
     public GameWindow(IWindowReports reports)
     {
@@ -58,7 +59,9 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Paints the bars beside the picture and shows it.</summary>
+    /// <summary>
+    /// Paints the bars beside the picture and hands it to the graphics device, which draws it while the game goes on.
+    /// </summary>
     public void Present()
     {
         var (shown, width, height) = (Surface.Viewport, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -66,7 +69,19 @@ internal sealed class GameWindow : IDisposable
         PaintBar(shown.X + shown.Width, 0, width - shown.X - shown.Width, height);
         PaintBar(0, 0, width, shown.Y);
         PaintBar(0, shown.Y + shown.Height, width, height - shown.Y - shown.Height);
+        Rlgl.DrawRenderBatchActive();
+        NativeWindow.StartDrawing();
+        _isPictureWaiting = true;
+    }
+
+    /// <summary>Shows the picture presented last, if it is not shown yet, as soon as the device has drawn it.</summary>
+    public void Show()
+    {
+        if (!_isPictureWaiting)
+            return;
+
         Raylib.SwapScreenBuffer();
+        _isPictureWaiting = false;
     }
 
     public void Dispose() => _native.Dispose();

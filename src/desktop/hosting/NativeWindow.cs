@@ -15,6 +15,8 @@ public sealed unsafe partial class NativeWindow : IDisposable
     // Raylib's log hook is process-wide and carries no context.
     private static IWindowReports? _reports;
 
+    private static readonly delegate* unmanaged<void> Flush = FindFlush();
+
     /// <summary>Opens the window, hidden.</summary>
     public NativeWindow(string title, IWindowReports reports)
     {
@@ -42,6 +44,16 @@ public sealed unsafe partial class NativeWindow : IDisposable
     public void Dispose() => Raylib.CloseWindow();
 
     /// <summary>
+    /// Hands what was asked of the graphics device so far to it, without waiting. Software OpenGL draws nothing until
+    /// told to, and then draws on threads of its own, so the caller can go on with other work meanwhile.
+    /// </summary>
+    public static void StartDrawing()
+    {
+        if (Flush is not null)
+            Flush();
+    }
+
+    /// <summary>
     /// Software OpenGL frees and maps large blocks in every picture, and runs several times slower when glibc trims its heap.
     /// </summary>
     private static void KeepFreedMemory()
@@ -51,6 +63,17 @@ public sealed unsafe partial class NativeWindow : IDisposable
 
         _ = SetAllocatorOption(TrimThreshold, 256 << 20);
         _ = SetAllocatorOption(MapThreshold, 32 << 20);
+    }
+
+    /// <summary>The flush that the system's OpenGL library gives, which Raylib does not.</summary>
+    private static delegate* unmanaged<void> FindFlush()
+    {
+        var library = OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+            : "libGL.so.1";
+        return NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, "glFlush", out var flush)
+            ? (delegate* unmanaged<void>)flush
+            : null;
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
