@@ -26,7 +26,10 @@ internal static class DetailLevels
 
     extension(Mesh model)
     {
-        /// <summary>Gives the model a chain of stand-ins, one below each size, largest first, each made from the model.</summary>
+        /// <summary>
+        /// Gives the model a chain of stand-ins, one below each size, largest first, each made from the model and keeping its
+        /// shape as the model does.
+        /// </summary>
         /// <param name="keepsCreases">
         /// Whether the copies larger than 24 pixels keep apart the normals of every crease, or only those of hard edges.
         /// </param>
@@ -38,6 +41,7 @@ internal static class DetailLevels
                 var (colorStep, crease) = pixels <= JoinsAllFromPixels ? (ColorStep, -1f) : (ShadeStep, keepsCreases ? CreaseCosine : HardEdgeCosine);
                 var coarse = Mesh.Deferred(() =>
                     model.Clustered(Longest(model.Bounds.Size) / (pixels / CellPixels), colorStep, crease));
+                coarse.KeepsItsShape = model.KeepsItsShape;
                 finer.StandIn = new MeshStandIn(coarse, pixels);
                 finer = coarse;
             }

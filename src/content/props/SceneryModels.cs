@@ -31,15 +31,22 @@ public static class SceneryModels
     public static Mesh Boat { get; } = Prop(b => b.Boat());
 
     private static Mesh[] Props(params Action<MeshBuilder>[] recipes) =>
-        [.. recipes.Select(recipe => MeshBuilder.Model(recipe).WithDetailLevels(keepsCreases: true, 48f, 24f, 12f))];
+        [.. recipes.Select(recipe => Standing(recipe).WithDetailLevels(keepsCreases: true, 48f, 24f, 12f))];
 
     /// <summary>
     /// Leaves and petals are thin sheets, whose copies need keep no edges but hard ones, such as a leaf's two faces; so they
     /// can stand in while the sheets are larger.
     /// </summary>
     private static Mesh[] Sheets(params Action<MeshBuilder>[] recipes) =>
-        [.. recipes.Select(recipe => MeshBuilder.Model(recipe).WithDetailLevels(keepsCreases: false, 96f, 48f, 24f, 12f))];
+        [.. recipes.Select(recipe => Standing(recipe).WithDetailLevels(keepsCreases: false, 96f, 48f, 24f, 12f))];
+
+    private static Mesh Prop(Action<MeshBuilder> recipe) => Props(recipe)[0];
 
     /// <summary>Props stand in great numbers along a level's shores, and most of them are far off and small.</summary>
-    private static Mesh Prop(Action<MeshBuilder> recipe) => Props(recipe)[0];
+    private static Mesh Standing(Action<MeshBuilder> recipe)
+    {
+        var model = MeshBuilder.Model(recipe);
+        model.KeepsItsShape = true;
+        return model;
+    }
 }

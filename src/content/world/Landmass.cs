@@ -56,7 +56,9 @@ public static class Landmass
         {
             var (from, to) = (first, Math.Min(first + CliffStretch, edge.Length));
             var piece = new SceneObject("Cliff");
-            piece.AddMesh(Mesh.Deferred(() => Cliffs(rings, from, to)), rock).CastsShadows = false;
+            var stretch = Mesh.Deferred(() => Cliffs(rings, from, to));
+            stretch.KeepsItsShape = true;
+            piece.AddMesh(stretch, rock).CastsShadows = false;
             cliffs.Adopt(piece);
         }
 

@@ -90,10 +90,10 @@ public sealed class DrawList
         return mesh;
     }
 
-    /// <summary>For a convex mesh, the copy without what faces away from the eye.</summary>
+    /// <summary>For a convex mesh or one that keeps its shape, the copy without what faces away from the eye.</summary>
     private Mesh Facing(Mesh mesh, in Matrix4x4 placement)
     {
-        if (!mesh.IsConvex || View.IsOrthographic || !Matrix4x4.Invert(placement, out var toMesh))
+        if (!(mesh.IsConvex || mesh.KeepsItsShape) || View.IsOrthographic || !Matrix4x4.Invert(placement, out var toMesh))
             return mesh;
 
         return FacingCopies.For(mesh, Vector3.Transform(View.Position, toMesh));

@@ -1,24 +1,31 @@
 namespace Ferrowind.Engine.Rendering;
 
 /// <summary>
-/// Copies of a convex mesh without the triangles that no eye in one narrow cone of directions round its centre can see the
-/// front of.
+/// Copies of a mesh without the triangles that no eye in one cone of directions round its centre can see the front of.
 /// </summary>
 /// <remarks>
 /// A triangle of a convex mesh faces the eye only if the eye lies beyond its plane, which lies beyond the centre. An eye at
 /// e from the centre sees the front of a triangle of outward normal n only if n · e is positive. The directions round the
-/// centre are cut into cones, <see cref="CellsAcross"/> by <see cref="CellsAcross"/> on each side of a cube; a cone holds
-/// every positive sum of its four corner rays, so when n · corner is at most 0 for all four, no eye in that cone sees the
-/// triangle, and the copy for the cone shows exactly what the whole mesh shows. Narrow cones leave out most of a bevelled
-/// box's edges and corners, which an octant would keep.
+/// centre are cut into cones, <see cref="ConvexCellsAcross"/> by <see cref="ConvexCellsAcross"/> on each side of a cube; a
+/// cone holds every positive sum of its four corner rays, so when n · corner is at most 0 for all four, no eye in that cone
+/// sees the triangle, and the copy for the cone shows exactly what the whole mesh shows. Narrow cones leave out most of a
+/// bevelled box's edges and corners, which an octant would keep.
+/// <para/>
+/// A mesh that is not convex may have a triangle with the centre in front of it, which an eye between the two sees; such
+/// triangles stay in every copy, and the rest are left out as for a convex mesh, with the triangle's normal from its
+/// winding. Its cones are coarser, <see cref="CoarseCellsAcross"/> to a side: so its copies stay few, and still leave out
+/// the back, the underside and the far side of a building that the eye sees from above and in front.
 /// </remarks>
 internal static class FacingCopies
 {
-    /// <summary>Cells along each edge of a side of the cube of directions.</summary>
-    public const int CellsAcross = 4;
+    /// <summary>Cells along each edge of a side of the cube of directions, for a convex mesh.</summary>
+    public const int ConvexCellsAcross = 4;
 
-    /// <summary>How many copies a mesh can have.</summary>
-    public const int Cells = 6 * CellsAcross * CellsAcross;
+    /// <summary>Cells along each edge of a side for a mesh that is not convex.</summary>
+    public const int CoarseCellsAcross = 2;
+
+    /// <summary>How many copies the mesh can have.</summary>
+    public static int CellsOf(Mesh mesh) => 6 * CellsAcross(mesh) * CellsAcross(mesh);
 
     /// <summary>The copy for an eye at that place, in the mesh's own space.</summary>
     public static Mesh For(Mesh mesh, Vector3 eye)
@@ -29,14 +36,17 @@ internal static class FacingCopies
             mesh.FacingCopiesVersion = mesh.Version;
         }
 
-        var (side, across, up) = CellOf(eye - mesh.Bounds.Center);
-        var cell = (side * CellsAcross + across) * CellsAcross + up;
-        return mesh.FacingCopies[cell] ??= Copy(mesh, Corners(side, across, up));
+        var cells = CellsAcross(mesh);
+        var (side, across, up) = CellOf(eye - mesh.Bounds.Center, cells);
+        var cell = (side * cells + across) * cells + up;
+        return mesh.FacingCopies[cell] ??= Copy(mesh, Corners(side, across, up, cells));
     }
+
+    private static int CellsAcross(Mesh mesh) => mesh.IsConvex ? ConvexCellsAcross : CoarseCellsAcross;
 
     /// <summary>The side of the cube of directions that the direction leaves through (the axis times two, plus one when
     /// negative), and the cell on that side.</summary>
-    private static (int Side, int Across, int Up) CellOf(Vector3 direction)
+    private static (int Side, int Across, int Up) CellOf(Vector3 direction, int cellsAcross)
     {
         var size = Vector3.Abs(direction);
         var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
@@ -47,10 +57,10 @@ internal static class FacingCopies
         var (u, v) = (direction[(axis + 1) % 3] / MathF.Abs(major), direction[(axis + 2) % 3] / MathF.Abs(major));
         return (axis * 2 + (major < 0f ? 1 : 0), Step(u), Step(v));
 
-        static int Step(float along) => Math.Clamp((int)((along + 1f) / 2f * CellsAcross), 0, CellsAcross - 1);
+        int Step(float along) => Math.Clamp((int)((along + 1f) / 2f * cellsAcross), 0, cellsAcross - 1);
     }
 
-    private static Vector3[] Corners(int side, int across, int up)
+    private static Vector3[] Corners(int side, int across, int up, int cellsAcross)
     {
         var axis = side / 2;
         var corners = new Vector3[4];
@@ -65,7 +75,7 @@ internal static class FacingCopies
 
         return corners;
 
-        static float Bound(int step) => step * 2f / CellsAcross - 1f;
+        float Bound(int step) => step * 2f / cellsAcross - 1f;
     }
 
     private static Mesh Copy(Mesh mesh, Vector3[] corners)
@@ -83,11 +93,7 @@ internal static class FacingCopies
             for (var i = 0; i < triangles.Length; i += 3)
             {
                 var (a, b, c) = (positions[triangles[i]], positions[triangles[i + 1]], positions[triangles[i + 2]]);
-                var normal = Vector3.Cross(b - a, c - a);
-                if (Vector3.Dot(normal, (a + b + c) / 3f - center) < 0f)
-                    normal = -normal;
-
-                if (normal != Vector3.Zero && FacesAwayFromAll(normal, corners))
+                if (IsLeftOut(mesh, a, b, c, center, corners))
                     continue;
 
                 for (var corner = 0; corner < 3; corner++)
@@ -116,6 +122,18 @@ internal static class FacingCopies
             copy.SetTriangles(subMeshes[subMesh].ToArray(), subMesh);
 
         return copy;
+    }
+
+    private static bool IsLeftOut(Mesh mesh, Vector3 a, Vector3 b, Vector3 c, Vector3 center, Vector3[] corners)
+    {
+        // Front faces wind clockwise, seen from the front.
+        var normal = Vector3.Cross(b - a, c - a);
+        if (mesh.IsConvex && Vector3.Dot(normal, (a + b + c) / 3f - center) < 0f)
+            normal = -normal;
+        else if (!mesh.IsConvex && Vector3.Dot(normal, center - a) > 0f)
+            return false;
+
+        return normal != Vector3.Zero && FacesAwayFromAll(normal, corners);
     }
 
     private static bool FacesAwayFromAll(Vector3 normal, Vector3[] corners)

@@ -23,8 +23,15 @@ public sealed class Mesh
     /// </summary>
     public bool IsConvex { get; set; }
 
-    /// <summary>The copies of a convex mesh for eyes in each cone of directions round its centre, made when first needed.</summary>
-    internal Mesh?[] FacingCopies => field ??= new Mesh?[Rendering.FacingCopies.Cells];
+    /// <summary>
+    /// Whether the mesh keeps its shape and is drawn from ever new places, as a building is. The draw list then leaves out
+    /// the triangles that face away from the eye as it does for a convex mesh, with coarser cones of directions, and keeps
+    /// every triangle that has the centre of the bounds in front of it.
+    /// </summary>
+    public bool KeepsItsShape { get; set; }
+
+    /// <summary>The copies for eyes in each cone of directions round the centre, made when first needed.</summary>
+    internal Mesh?[] FacingCopies => field ??= new Mesh?[Rendering.FacingCopies.CellsOf(this)];
 
     /// <summary>The version that the facing copies were made from.</summary>
     internal int FacingCopiesVersion { get; set; }

@@ -158,6 +158,51 @@ public sealed class DrawListTests : IDisposable
     }
 
     /// <summary>
+    /// Two boxes side by side are not convex: the sides that face each other have the centre in front of them and are kept
+    /// for every eye, and of the rest the copy keeps all that face the eye, and leaves out those that face away.
+    /// </summary>
+    [Fact]
+    public void A_mesh_that_keeps_its_shape_keeps_every_side_that_faces_the_eye_however_it_is_turned()
+    {
+        var pair = Mesh.Combine(
+            (Primitives.Cube, Matrix4x4.CreateTranslation(-1f, 0f, 0f)), (Primitives.Cube, Matrix4x4.CreateTranslation(1f, 0f, 0f)));
+        pair.KeepsItsShape = true;
+        var placed = Studio.Place(pair, Vector3.Zero, _paint);
+        var (random, leftOut) = (new Random(7), 0);
+        for (var turn = 0; turn < 200; turn++)
+        {
+            var rotation = turn == 0
+                ? Quaternion.Facing(Vector3.Normalize(new Vector3(-0.2f, -1f, 0.3f)))
+                : Quaternion.Normalize(new Quaternion(
+                    random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
+            placed.Transform.Rotation = rotation;
+
+            var drawn = Assert.Single(Picture().Opaque.Batches.ToArray()).Key.Mesh;
+            var eye = Vector3.Transform(_camera.PictureView.Position, Quaternion.Inverse(rotation));
+            var kept = Triangles(drawn).Select(side => side.Centre).ToHashSet();
+            var seen = Triangles(pair).Where(side => Vector3.Dot(side.Normal, eye - side.Centre) > 1e-4f).ToList();
+            Assert.All(seen, side => Assert.Contains(side.Centre, kept));
+            var inner = Triangles(pair).Where(side => MathF.Abs(side.Centre.X) < 0.6f);
+            Assert.All(inner, side => Assert.Contains(side.Centre, kept));
+            leftOut += Triangles(pair).Count() - kept.Count;
+        }
+
+        // Of the 24 triangles, an eye sees at most 10, and at least 4 are always kept: most of the rest are left out.
+        Assert.InRange(leftOut, 200 * 6, 200 * 12);
+
+        // Each triangle by its centre and its front's normal, from its clockwise winding.
+        static IEnumerable<(Vector3 Centre, Vector3 Normal)> Triangles(Mesh mesh)
+        {
+            var (positions, triangles) = (mesh.Positions.ToArray(), mesh.GetTriangles().ToArray());
+            for (var i = 0; i < triangles.Length; i += 3)
+            {
+                var (a, b, c) = (positions[triangles[i]], positions[triangles[i + 1]], positions[triangles[i + 2]]);
+                yield return ((a + b + c) / 3f, Vector3.Cross(b - a, c - a));
+            }
+        }
+    }
+
+    /// <summary>
     /// However a convex mesh is turned, its copy keeps every triangle that faces the eye, and leaves out most that do not:
     /// seen along a diagonal an octahedron shows four of its eight sides, and a box three of its six.
     /// </summary>

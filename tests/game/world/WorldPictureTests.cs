@@ -26,9 +26,13 @@ public sealed class WorldPictureTests : IDisposable
     }
 
     [Fact]
-    public void OnTheHomeIslandTheBuildingsAndTheBridgeAreDrawnWithFewerVertices_AndLikeTheirModelsOnCloseApproach()
+    public void OnTheHomeIslandTheBuildingsAreDrawnWithoutTheirBacksAndWithFewerVertices_AndAsBuiltOnCloseApproach()
     {
         var view = _game.Engine.Rendering.Cameras.ToArray().Single(camera => camera.TargetTexture is null).PictureView;
+
+        // Seen from straight above, as nothing in play sees them, every side is drawn; the game's camera sees no backs.
+        var above = View.Orthographic(new Vector3(0f, 100f, -4f), Vector3.Down, Vector3.Forward, new Vector2(60f), 0f, 200f);
+        Assert.InRange(Vertices("Buildings", view), Vertices("Buildings", above) / 2, Vertices("Buildings", above) * 9 / 10);
 
         var (lighter, asBuilt) = (Vertices("Buildings", view, WindowHeight), Vertices("Buildings", view));
         Assert.InRange(lighter, asBuilt / 2, asBuilt * 9 / 10);

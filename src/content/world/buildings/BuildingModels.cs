@@ -32,5 +32,10 @@ public static class BuildingModels
     public static Mesh Bridge { get; } = Building(Waterfront.DrawBridge);
 
     /// <summary>Buildings stand large in the picture from the island, and small from out in a level.</summary>
-    private static Mesh Building(Action<MeshBuilder> recipe) => MeshBuilder.Model(recipe).WithDetailLevels(keepsCreases: true, 192f, 96f, 48f, 24f, 12f);
+    private static Mesh Building(Action<MeshBuilder> recipe)
+    {
+        var model = MeshBuilder.Model(recipe);
+        model.KeepsItsShape = true;
+        return model.WithDetailLevels(keepsCreases: true, 192f, 96f, 48f, 24f, 12f);
+    }
 }
