@@ -36,7 +36,7 @@ public sealed class DrawList
         var bounds = mesh.Bounds.Transformed(placement);
         if (_seen.Touches(bounds.Center, bounds.Extents))
         {
-            var shown = Facing(Shown(mesh, bounds), placement);
+            var shown = Facing(Shown(mesh, bounds), placement, material.IsDoubleSided);
             Show(new BatchKey(shown, subMesh, material, IsMirroring(placement), true), Instance.At(placement, tint), bounds);
         }
     }
@@ -51,7 +51,7 @@ public sealed class DrawList
             return;
 
         mesh = Shown(mesh, bounds);
-        var facing = isSeen ? Facing(mesh, placement) : mesh;
+        var facing = isSeen ? Facing(mesh, placement, IsAnyDoubleSided(materials)) : mesh;
         var instance = Instance.At(placement, tint);
         var isMirrored = IsMirroring(placement);
         for (var slot = 0; slot < Math.Min(materials.Length, mesh.SubMeshCount); slot++)
@@ -90,13 +90,27 @@ public sealed class DrawList
         return mesh;
     }
 
-    /// <summary>For a convex mesh or one that keeps its shape, the copy without what faces away from the eye.</summary>
-    private Mesh Facing(Mesh mesh, in Matrix4x4 placement)
+    /// <summary>For a convex mesh, one that keeps its shape or one seen from few places, the copy without what faces away from the eye.</summary>
+    private Mesh Facing(Mesh mesh, in Matrix4x4 placement, bool isDoubleSided)
     {
-        if (!(mesh.IsConvex || mesh.KeepsItsShape) || View.IsOrthographic || !Matrix4x4.Invert(placement, out var toMesh))
+        var isByRegion = !mesh.IsConvex && mesh.IsSeenFromFewPlaces && !isDoubleSided;
+        var isCulled = isByRegion || mesh.IsConvex || mesh.KeepsItsShape;
+        if (!isCulled || View.IsOrthographic || !Matrix4x4.Invert(placement, out var toMesh))
             return mesh;
 
-        return FacingCopies.For(mesh, Vector3.Transform(View.Position, toMesh));
+        var eye = Vector3.Transform(View.Position, toMesh);
+        return isByRegion ? EyeCopies.For(mesh, eye) : FacingCopies.For(mesh, eye);
+    }
+
+    private static bool IsAnyDoubleSided(ReadOnlySpan<Material?> materials)
+    {
+        foreach (var material in materials)
+        {
+            if (material is { IsDoubleSided: true })
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsMirroring(in Matrix4x4 placement) =>

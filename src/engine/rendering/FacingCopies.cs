@@ -38,15 +38,16 @@ internal static class FacingCopies
 
         var cells = CellsAcross(mesh);
         var (side, across, up) = CellOf(eye - mesh.Bounds.Center, cells);
-        var cell = (side * cells + across) * cells + up;
-        return mesh.FacingCopies[cell] ??= Copy(mesh, Corners(side, across, up, cells));
+        return mesh.FacingCopies[IndexOf(side, across, up, cells)] ??= Copy(mesh, Corners(side, across, up, cells));
     }
+
+    public static int IndexOf(int side, int across, int up, int cellsAcross) => (side * cellsAcross + across) * cellsAcross + up;
 
     private static int CellsAcross(Mesh mesh) => mesh.IsConvex ? ConvexCellsAcross : CoarseCellsAcross;
 
     /// <summary>The side of the cube of directions that the direction leaves through (the axis times two, plus one when
     /// negative), and the cell on that side.</summary>
-    private static (int Side, int Across, int Up) CellOf(Vector3 direction, int cellsAcross)
+    public static (int Side, int Across, int Up) CellOf(Vector3 direction, int cellsAcross)
     {
         var size = Vector3.Abs(direction);
         var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
@@ -60,7 +61,8 @@ internal static class FacingCopies
         int Step(float along) => Math.Clamp((int)((along + 1f) / 2f * cellsAcross), 0, cellsAcross - 1);
     }
 
-    private static Vector3[] Corners(int side, int across, int up, int cellsAcross)
+    /// <summary>The rays along the edges of a cell's cone, each 1 long along the axis of its side.</summary>
+    public static Vector3[] Corners(int side, int across, int up, int cellsAcross)
     {
         var axis = side / 2;
         var corners = new Vector3[4];
@@ -80,48 +82,8 @@ internal static class FacingCopies
 
     private static Mesh Copy(Mesh mesh, Vector3[] corners)
     {
-        var positions = mesh.Positions;
         var center = mesh.Bounds.Center;
-        var kept = new int[mesh.VertexCount];
-        Array.Fill(kept, -1);
-        var copied = new List<int>();
-        var subMeshes = new List<int>[mesh.SubMeshCount];
-        for (var subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
-        {
-            var triangles = mesh.GetTriangles(subMesh);
-            subMeshes[subMesh] = [];
-            for (var i = 0; i < triangles.Length; i += 3)
-            {
-                var (a, b, c) = (positions[triangles[i]], positions[triangles[i + 1]], positions[triangles[i + 2]]);
-                if (IsLeftOut(mesh, a, b, c, center, corners))
-                    continue;
-
-                for (var corner = 0; corner < 3; corner++)
-                {
-                    ref var index = ref kept[triangles[i + corner]];
-                    if (index < 0)
-                    {
-                        index = copied.Count;
-                        copied.Add(triangles[i + corner]);
-                    }
-
-                    subMeshes[subMesh].Add(index);
-                }
-            }
-        }
-
-        var copy = new Mesh();
-        copy.SetPositions([.. copied.Select(index => mesh.Positions[index])]);
-        if (!mesh.Normals.IsEmpty)
-            copy.SetNormals([.. copied.Select(index => mesh.Normals[index])]);
-        if (!mesh.Uvs.IsEmpty)
-            copy.SetUvs([.. copied.Select(index => mesh.Uvs[index])]);
-        if (!mesh.Colors.IsEmpty)
-            copy.SetColors([.. copied.Select(index => mesh.Colors[index])]);
-        for (var subMesh = 0; subMesh < subMeshes.Length; subMesh++)
-            copy.SetTriangles(subMeshes[subMesh].ToArray(), subMesh);
-
-        return copy;
+        return TriangleCopies.Keeping(mesh, (a, b, c) => !IsLeftOut(mesh, a, b, c, center, corners));
     }
 
     private static bool IsLeftOut(Mesh mesh, Vector3 a, Vector3 b, Vector3 c, Vector3 center, Vector3[] corners)

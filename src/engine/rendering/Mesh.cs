@@ -30,6 +30,20 @@ public sealed class Mesh
     /// </summary>
     public bool KeepsItsShape { get; set; }
 
+    /// <summary>
+    /// Whether the eye sees the mesh from few places in the mesh's own space, as the camera that follows the vehicle sees
+    /// its body. The draw list then keeps a copy for each region of such places without the triangles that face away
+    /// from all of it, which leaves out more than <see cref="KeepsItsShape"/> does. A mesh drawn with a double-sided
+    /// material is always drawn whole.
+    /// </summary>
+    public bool IsSeenFromFewPlaces { get; set; }
+
+    /// <summary>The copies of a mesh seen from few places for eyes in each region round it, made when first needed.</summary>
+    internal Mesh?[] EyeCopies => field ??= new Mesh?[Rendering.EyeCopies.Regions];
+
+    /// <summary>The version that the eye copies were made from.</summary>
+    internal int EyeCopiesVersion { get; set; }
+
     /// <summary>The copies for eyes in each cone of directions round the centre, made when first needed.</summary>
     internal Mesh?[] FacingCopies => field ??= new Mesh?[Rendering.FacingCopies.CellsOf(this)];
 

@@ -244,6 +244,47 @@ public sealed class DrawListTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A mesh of any shape that the eye sees from few places keeps, however it is turned, every triangle whose front the eye
+    /// sees, and leaves out most of those whose back it sees, unless a double-sided material shows both.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mesh_seen_from_few_places_keeps_every_triangle_that_faces_the_eye(bool isDoubleSided)
+    {
+        // A box with a post on it: the post's sides and the top around it face each other, so that no plane through the
+        // centre tells a front from a back.
+        var post = Matrix4x4.CreateScale(0.4f, 2f, 0.4f) * Matrix4x4.CreateTranslation(0.2f, 1.5f, -0.1f);
+        var mesh = Mesh.Combine((Primitives.Cube, Matrix4x4.Identity), (Primitives.Cube, post));
+        mesh.IsSeenFromFewPlaces = true;
+        var placed = Studio.Place(mesh, Vector3.Zero, new Material { IsDoubleSided = isDoubleSided });
+        var (random, fewest) = (new Random(7), int.MaxValue);
+        for (var turn = 0; turn < 200; turn++)
+        {
+            var rotation = Quaternion.Normalize(new Quaternion(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
+            placed.Transform.Rotation = rotation;
+
+            var drawn = Assert.Single(Picture().Opaque.Batches.ToArray()).Key.Mesh;
+            var eye = Vector3.Transform(_camera.PictureView.Position, Quaternion.Inverse(rotation));
+            var kept = Triangles(drawn).Select(triangle => triangle.A + triangle.B + triangle.C).ToHashSet();
+            Assert.All(
+                Triangles(mesh).Where(triangle => Vector3.Dot(Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A), eye - triangle.A) > 1e-4f),
+                triangle => Assert.Contains(triangle.A + triangle.B + triangle.C, kept));
+            fewest = Math.Min(fewest, drawn.GetTriangles().Length / 3);
+        }
+
+        // The eye sees the fronts of no more than half of the 24 triangles, and the copy keeps no more at best.
+        Assert.Equal(isDoubleSided ? 24 : 12, fewest);
+
+        static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(Mesh mesh)
+        {
+            var (positions, triangles) = (mesh.Positions.ToArray(), mesh.GetTriangles().ToArray());
+            for (var i = 0; i < triangles.Length; i += 3)
+                yield return (positions[triangles[i]], positions[triangles[i + 1]], positions[triangles[i + 2]]);
+        }
+    }
+
     private static Mesh Octahedron()
     {
         Vector3[] corners = [Vector3.Right, -Vector3.Right, Vector3.Up, -Vector3.Up, Vector3.Forward, -Vector3.Forward];

@@ -29,8 +29,11 @@ internal static class BladesTemplate
     {
         BladeSize[] sizes = [.. Enumerable.Range(0, BladeModels.WidthCount).Select(width =>
         {
+            // The camera follows the vehicle, and so sees its blades from few places.
+            var mesh = BladeModels.Get(form, width);
+            mesh.IsSeenFromFewPlaces = true;
             var model = new SceneObject("Model");
-            model.AddMesh(BladeModels.Get(form, width), materials);
+            model.AddMesh(mesh, materials);
             return Hidden($"Width{width}").Adopt(model).Add<BladeSize>();
         })];
 

@@ -55,6 +55,8 @@ internal static class CarTemplate
 
     public static SceneObject Part(string name, Mesh mesh, Material paint)
     {
+        // The camera follows the vehicle, and so sees its parts from few places.
+        mesh.IsSeenFromFewPlaces = true;
         var part = new SceneObject(name);
         part.AddMesh(mesh, paint);
         part.SetActive(false);
