@@ -69,6 +69,8 @@ internal static class CarTemplate
         set.SetActive(false);
         foreach (var piece in pieces)
         {
+            // A wheel turns only about its axle, so the camera that follows the vehicle sees it from a ring of places.
+            piece.Mesh.IsSeenFromFewPlaces = true;
             var wheel = new SceneObject("Wheel").With(piece.IsTrack ? new CaterpillarRotator() : new SimpleWheelsRotator());
             wheel.AddMesh(piece.Mesh, piece.IsTrack ? [paint, tread] : [paint]);
             wheel.Transform.LocalPosition = piece.Position;
