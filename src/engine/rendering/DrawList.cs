@@ -5,6 +5,7 @@ public sealed class DrawList
 {
     private Frustum _seen;
     private Frustum _sunlit;
+    private View _sun;
     private int _pixelsHigh;
 
     public View View { get; private set; }
@@ -21,7 +22,7 @@ public sealed class DrawList
     /// <param name="pixelsHigh">The picture's height as the player sees it, by which stand-ins of meshes are chosen; 0 for none.</param>
     public void Begin(in View view, View? sunView = null, int pixelsHigh = 0)
     {
-        (View, HasShadowMap, _pixelsHigh) = (view, sunView.HasValue, pixelsHigh);
+        (View, HasShadowMap, _pixelsHigh, _sun) = (view, sunView.HasValue, pixelsHigh, sunView ?? view);
         _seen = new Frustum(view);
         _sunlit = new Frustum(sunView ?? view);
 
@@ -52,6 +53,7 @@ public sealed class DrawList
 
         mesh = Shown(mesh, bounds);
         var facing = isSeen ? Facing(mesh, placement, IsAnyDoubleSided(materials)) : mesh;
+        var casting = isSunlit ? FacingTheSun(mesh, placement) : mesh;
         var instance = Instance.At(placement, tint);
         var isMirrored = IsMirroring(placement);
         for (var slot = 0; slot < Math.Min(materials.Length, mesh.SubMeshCount); slot++)
@@ -64,8 +66,8 @@ public sealed class DrawList
             if (isSeen && !facing.GetTriangles(slot).IsEmpty)
                 Show(key with { Mesh = facing }, instance, bounds);
 
-            if (isSunlit && material is { Blending: Blending.Opaque, Shading: Shading.Lit })
-                ShadowCasters.Add(key, instance, 0f);
+            if (isSunlit && material is { Blending: Blending.Opaque, Shading: Shading.Lit } && !casting.GetTriangles(slot).IsEmpty)
+                ShadowCasters.Add(key with { Mesh = casting }, instance, 0f);
         }
     }
 
@@ -100,6 +102,19 @@ public sealed class DrawList
 
         var eye = Vector3.Transform(View.Position, toMesh);
         return isByRegion ? EyeCopies.For(mesh, eye) : FacingCopies.For(mesh, eye);
+    }
+
+    /// <summary>For a convex mesh or one that keeps its shape, the copy without what faces away from the sun.</summary>
+    private Mesh FacingTheSun(Mesh mesh, in Matrix4x4 placement)
+    {
+        if (!(mesh.IsConvex || mesh.KeepsItsShape) || !Matrix4x4.Invert(placement, out var toMesh))
+            return mesh;
+
+        // A flat lens sees everything along one direction, as from ever farther back.
+        var eye = _sun.IsOrthographic
+            ? mesh.Bounds.Center - Vector3.TransformNormal(_sun.Forward, toMesh)
+            : Vector3.Transform(_sun.Position, toMesh);
+        return FacingCopies.For(mesh, eye);
     }
 
     private static bool IsAnyDoubleSided(ReadOnlySpan<Material?> materials)

@@ -142,19 +142,25 @@ public sealed class DrawListTests : IDisposable
     [Theory]
     [InlineData(false, 12)]
     [InlineData(true, 6)]
-    public void A_convex_box_is_drawn_without_the_sides_that_face_away_and_casts_its_shadow_whole(bool isConvex, int triangles)
+    public void A_convex_box_is_drawn_and_casts_its_shadow_without_the_sides_that_face_away(bool isConvex, int triangles)
     {
         var box = Mesh.Combine((Primitives.Cube, Matrix4x4.Identity));
         box.IsConvex = isConvex;
         Studio.Place(box, new Vector3(-2f, -2f, 0f), _paint).Transform.Rotation = Quaternion.Euler(0f, 90f, 0f);
+        var sun = View.Orthographic(new Vector3(-2f, 20f, 0f), -Vector3.Up, Vector3.Forward, new Vector2(20f), 0f, 100f);
 
-        _list.Begin(_camera.PictureView, _camera.PictureView);
+        _list.Begin(_camera.PictureView, sun);
         _stage.Engine.Rendering.Submit(_list, _camera.CullingMask);
         _list.Finish();
 
-        // Seen from above, from the right and from in front, three sides face away whichever way the box is turned.
+        // Seen from above, from the right and from in front, three sides face away whichever way the box is turned; the sun
+        // straight above sees the top, and keeps the two sides next to it that its cone of directions touches.
         Assert.Equal(triangles, Assert.Single(_list.Opaque.Batches.ToArray()).Key.Mesh.GetTriangles().Length / 3);
-        Assert.Same(box, Assert.Single(_list.ShadowCasters.Batches.ToArray()).Key.Mesh);
+        var casting = Assert.Single(_list.ShadowCasters.Batches.ToArray()).Key.Mesh;
+        var heights = casting.GetTriangles().ToArray().Chunk(3).Select(corners => corners.Sum(corner => casting.Positions[corner].Y)).ToArray();
+        Assert.Equal(triangles, heights.Length);
+        Assert.Equal(2, heights.Count(height => height > 1.4f));
+        Assert.Equal(isConvex ? 0 : 2, heights.Count(height => height < -1.4f));
     }
 
     /// <summary>
