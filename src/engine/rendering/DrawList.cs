@@ -52,8 +52,9 @@ public sealed class DrawList
             return;
 
         mesh = Shown(mesh, bounds);
-        var facing = isSeen ? Facing(mesh, placement, IsAnyDoubleSided(materials)) : mesh;
-        var casting = isSunlit ? FacingTheSun(mesh, placement) : mesh;
+        var isDoubleSided = IsAnyDoubleSided(materials);
+        var facing = isSeen ? Facing(mesh, placement, isDoubleSided) : mesh;
+        var casting = isSunlit ? FacingTheSun(mesh, placement, isDoubleSided) : mesh;
         var instance = Instance.At(placement, tint);
         var isMirrored = IsMirroring(placement);
         for (var slot = 0; slot < Math.Min(materials.Length, mesh.SubMeshCount); slot++)
@@ -104,10 +105,14 @@ public sealed class DrawList
         return isByRegion ? EyeCopies.For(mesh, eye) : FacingCopies.For(mesh, eye);
     }
 
-    /// <summary>For a convex mesh or one that keeps its shape, the copy without what faces away from the sun.</summary>
-    private Mesh FacingTheSun(Mesh mesh, in Matrix4x4 placement)
+    /// <summary>
+    /// For a convex mesh, one that keeps its shape or one seen from few places, the copy without what faces away from the
+    /// sun, by its direction alone.
+    /// </summary>
+    private Mesh FacingTheSun(Mesh mesh, in Matrix4x4 placement, bool isDoubleSided)
     {
-        if (!(mesh.IsConvex || mesh.KeepsItsShape) || !Matrix4x4.Invert(placement, out var toMesh))
+        var isCulled = mesh.IsConvex || mesh.KeepsItsShape || (mesh.IsSeenFromFewPlaces && !isDoubleSided);
+        if (!isCulled || !Matrix4x4.Invert(placement, out var toMesh))
             return mesh;
 
         // A flat lens sees everything along one direction, as from ever farther back.

@@ -283,6 +283,15 @@ public sealed class DrawListTests : IDisposable
         // The eye sees the fronts of no more than half of the 24 triangles, and the copy keeps no more at best.
         Assert.Equal(isDoubleSided ? 24 : 12, fewest);
 
+        // The sun straight above sees the tops, and never the undersides.
+        placed.Transform.Rotation = Quaternion.Identity;
+        _list.Begin(_camera.PictureView, View.Orthographic(new Vector3(0f, 20f, 0f), -Vector3.Up, Vector3.Forward, new Vector2(20f), 0f, 100f));
+        _stage.Engine.Rendering.Submit(_list, _camera.CullingMask);
+        _list.Finish();
+        var casting = Triangles(Assert.Single(_list.ShadowCasters.Batches.ToArray()).Key.Mesh).ToList();
+        Assert.Equal(4, casting.Count(triangle => Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A).Y > 0f));
+        Assert.Equal(isDoubleSided ? 4 : 0, casting.Count(triangle => Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A).Y < 0f));
+
         static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(Mesh mesh)
         {
             var (positions, triangles) = (mesh.Positions.ToArray(), mesh.GetTriangles().ToArray());
