@@ -20,6 +20,12 @@ internal static partial class WindowFigure
     private const float SteeringReach = 120f;
     private const float SecondsPerTurn = 8f;
 
+    /// <summary>
+    /// How long the drive goes straight up the screen first: from the island's centre over the bridge onto the level, so
+    /// that the circles are driven where a player cuts and cross no building's pad, whose screen would be counted instead.
+    /// </summary>
+    private const float SecondsToTheLevel = 5f;
+
     /// <summary>The pictures a second over the first whole stretch of driving that the program counted.</summary>
     /// <param name="offerClose">Where the offer that opens with the game has its close button, in the game's screen.</param>
     public static double PicturesPerSecond(string dataFolder, Vector2 offerClose)
@@ -68,7 +74,8 @@ internal static partial class WindowFigure
                 if (game.HasExited || clock.Elapsed > LongestDrive)
                     throw new InvalidOperationException($"The program counted no stretch of driving:\n{Log(logPath)}");
 
-                var angle = (float)clock.Elapsed.TotalSeconds / SecondsPerTurn * MathF.Tau;
+                var turning = MathF.Max((float)clock.Elapsed.TotalSeconds - SecondsToTheLevel, 0f);
+                var angle = turning / SecondsPerTurn * MathF.Tau - MathF.PI / 2f;
                 var held = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * SteeringReach;
                 Xdotool(Invariant($"mousemove {held.X:0} {held.Y:0}"));
                 Thread.Sleep(SteeringStep);
