@@ -43,10 +43,5 @@ public static class SceneryModels
     private static Mesh Prop(Action<MeshBuilder> recipe) => Props(recipe)[0];
 
     /// <summary>Props stand in great numbers along a level's shores, and most of them are far off and small.</summary>
-    private static Mesh Standing(Action<MeshBuilder> recipe)
-    {
-        var model = MeshBuilder.Model(recipe);
-        model.KeepsItsShape = true;
-        return model;
-    }
+    private static Mesh Standing(Action<MeshBuilder> recipe) => MeshBuilder.Model(recipe).Standing();
 }

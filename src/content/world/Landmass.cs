@@ -56,9 +56,7 @@ public static class Landmass
         {
             var (from, to) = (first, Math.Min(first + CliffStretch, edge.Length));
             var piece = new SceneObject("Cliff");
-            var stretch = Mesh.Deferred(() => Cliffs(rings, from, to));
-            stretch.KeepsItsShape = true;
-            piece.AddMesh(stretch, rock).CastsShadows = false;
+            piece.AddMesh(Mesh.Deferred(() => Cliffs(rings, from, to)).Standing(), rock).CastsShadows = false;
             cliffs.Adopt(piece);
         }
 

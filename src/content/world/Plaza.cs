@@ -16,7 +16,7 @@ internal static class Plaza
     private static readonly Mesh Floor = Mesh.Deferred(() =>
         GroundOutline.Fill(Rim.Select(point => point.AtHeight(PavingHeight)), point => (point - Area.Min) / Area.Size));
 
-    private static readonly Mesh Kerb = MeshBuilder.Model(DrawKerb);
+    private static readonly Mesh Kerb = MeshBuilder.Model(DrawKerb).Standing();
 
     private static readonly Texture Picture =
         Texture.Painted((int)(Area.Width * PixelsPerUnit), (int)(Area.Height * PixelsPerUnit), Paint, repeats: false);

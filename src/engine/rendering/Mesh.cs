@@ -26,7 +26,8 @@ public sealed class Mesh
     /// <summary>
     /// Whether the mesh keeps its shape and is drawn from ever new places, as a building is. The draw list then leaves out
     /// the triangles that face away from the eye as it does for a convex mesh, with coarser cones of directions, and keeps
-    /// every triangle that has the centre of the bounds in front of it.
+    /// every triangle that has the centre of the bounds in front of it. Copies of a mesh drawn many times over, seen from
+    /// different sides, no longer share a batch, which may cost what the vertices save.
     /// </summary>
     public bool KeepsItsShape { get; set; }
 

@@ -32,10 +32,6 @@ public static class BuildingModels
     public static Mesh Bridge { get; } = Building(Waterfront.DrawBridge);
 
     /// <summary>Buildings stand large in the picture from the island, and small from out in a level.</summary>
-    private static Mesh Building(Action<MeshBuilder> recipe)
-    {
-        var model = MeshBuilder.Model(recipe);
-        model.KeepsItsShape = true;
-        return model.WithDetailLevels(keepsCreases: true, 192f, 96f, 48f, 24f, 12f);
-    }
+    private static Mesh Building(Action<MeshBuilder> recipe) =>
+        MeshBuilder.Model(recipe).Standing().WithDetailLevels(keepsCreases: true, 192f, 96f, 48f, 24f, 12f);
 }
