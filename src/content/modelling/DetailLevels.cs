@@ -28,7 +28,8 @@ internal static class DetailLevels
     {
         /// <summary>
         /// Gives the model a chain of stand-ins, one below each size, largest first, each made from the model and keeping its
-        /// shape as the model does.
+        /// shape as the model does. They are made on workers from now on, or the first sight of the island would wait some
+        /// tens of milliseconds for the copies of its buildings and palms.
         /// </summary>
         /// <param name="keepsCreases">
         /// Whether the copies larger than 24 pixels keep apart the normals of every crease, or only those of hard edges.
@@ -40,7 +41,7 @@ internal static class DetailLevels
             {
                 var (colorStep, crease) = pixels <= JoinsAllFromPixels ? (ColorStep, -1f) : (ShadeStep, keepsCreases ? CreaseCosine : HardEdgeCosine);
                 var coarse = Mesh.Deferred(() =>
-                    model.Clustered(Longest(model.Bounds.Size) / (pixels / CellPixels), colorStep, crease));
+                    model.Clustered(Longest(model.Bounds.Size) / (pixels / CellPixels), colorStep, crease)).Prepared();
                 coarse.KeepsItsShape = model.KeepsItsShape;
                 finer.StandIn = new MeshStandIn(coarse, pixels);
                 finer = coarse;

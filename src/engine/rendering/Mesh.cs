@@ -80,6 +80,18 @@ public sealed class Mesh
     /// <summary>A mesh that is built when first read. Any number of threads may share it, as long as none changes it.</summary>
     public static Mesh Deferred(Func<Mesh> build) => new(build);
 
+    /// <summary>
+    /// Starts to build a deferred mesh on a worker thread, so that the first picture to show it need not stop for it. Reading
+    /// it before the worker is done waits for the worker.
+    /// </summary>
+    public Mesh Prepared()
+    {
+        if (!_geometry.IsValueCreated)
+            _ = Task.Run(() => _geometry.Value);
+
+        return this;
+    }
+
     /// <summary>Joins placed meshes into a new one. Sub-meshes of equal index are merged.</summary>
     public static Mesh Combine(params ReadOnlySpan<(Mesh Mesh, Matrix4x4 Placement)> parts)
     {

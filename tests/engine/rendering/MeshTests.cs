@@ -154,6 +154,21 @@ public sealed class MeshTests
         return tiles;
     }
 
+    [Fact]
+    public void APreparedMeshIsBuiltBeforeAnyoneReadsItAndReadsTheSame()
+    {
+        using var built = new ManualResetEventSlim();
+        var mesh = Mesh.Deferred(() =>
+        {
+            built.Set();
+            return Fill(new Mesh());
+        }).Prepared();
+
+        Assert.True(built.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+        Assert.Equal(ClockwiseFromAbove, mesh.Positions.ToArray());
+        Assert.Equal([0, 1, 2], mesh.GetTriangles(1).ToArray());
+    }
+
     private static Mesh Fill(Mesh mesh)
     {
         mesh.SetPositions(ClockwiseFromAbove);
