@@ -65,10 +65,55 @@ public sealed class TerrainTests
             new BlockSimplification { Epsilon = 10, CurrentLowerPoint = new(0, 0), CurrentUpperPoint = new(1000, 1000) };
         var kept = new Path64();
 
-        simplification.Execute(Clipper.MakePath((int[])[0, 0, 400, 0, 800, 0, 795, 400, 800, 800, 400, 700, 0, 800]), kept, []);
+        simplification.Execute(Clipper.MakePath((int[])[0, 0, 400, 0, 800, 0, 795, 400, 800, 800, 400, 700, 0, 800]), kept);
 
         Assert.Equal(Clipper.MakePath((int[])[0, 0, 400, 0, 800, 0, 800, 800, 400, 700, 0, 800]), kept);
     }
+
+    /// <summary>What cuts left of a block: outlines that touch themselves, or nearly.</summary>
+    public static TheoryData<long[], long, long> NarrowGround => new()
+    {
+        // A neck 1.6 mm wide beside a bend 1.9 cm off its chord: straightening the bend crosses the neck.
+        {
+            [
+                340_697, 613_839, 388_080, 686_803, 400_000, 679_062, 400_000, 800_000, 200_000, 800_000, 200_000, 629_820,
+                286_070, 690_087, 329_988, 627_364, 332_351, 627_824, 333_382, 622_517, 349_149, 600_000, 362_007, 600_000,
+            ],
+            200_000, 600_000
+        },
+        // A corner of ground that meets the rest at one point of the block's side.
+        {
+            [
+                200_000, 444_394, 279_458, 500_031, 349_500, 400_000, 400_000, 400_000, 400_000, 600_000, 200_000, 600_000,
+                200_000, 400_000, 231_085, 400_000,
+            ],
+            200_000, 400_000
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(NarrowGround))]
+    public void GroundThatTouchesItselfIsToppedOnce(long[] outline, long left, long bottom)
+    {
+        Paths64 ground = [Clipper.MakePath(outline)];
+        var simplification = new BlockSimplification
+        {
+            Epsilon = 2_000,
+            CurrentLowerPoint = new(left, bottom),
+            CurrentUpperPoint = new(left + 200_000, bottom + 200_000),
+        };
+        var (kept, mesh) = (new Paths64(), new Mesh());
+
+        new BlockMeshBuilder(simplification, new Vector2(8f), DestructibleTerrainImpl.Depth).Build(ground, kept, mesh);
+
+        // Straightening the bend takes 0.003 m²; a false ear added 0.24 m².
+        Assert.Equal(Clipper.Area(ground) / 1e10, AreaOfTop(mesh), 0.005);
+        Assert.Equal(Clipper.Area(Clipper.Union(kept, FillRule.NonZero)), Clipper.Area(kept));
+    }
+
+    /// <summary>Overlapping and overturned triangles count too, so either fault shows as too much.</summary>
+    private static float AreaOfTop(Mesh mesh) => mesh.GetTriangles().ToArray().Select(index => mesh.Positions[index].XY).Chunk(3)
+        .Sum(corners => MathF.Abs(VectorEx.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2f);
 
     private sealed class Slab : IClip, IDisposable
     {
@@ -88,9 +133,7 @@ public sealed class TerrainTests
 
         public Mesh[] Meshes => [.. _root.SceneObject.GetComponentsInChildren<MeshFilter>().Select(filter => filter.Mesh!)];
 
-        /// <summary>Overlapping and overturned triangles count too, so either fault shows as too much.</summary>
-        public float TopArea => Meshes.Sum(mesh => mesh.GetTriangles().ToArray().Select(index => mesh.Positions[index].XY).Chunk(3)
-            .Sum(corners => MathF.Abs(VectorEx.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2f));
+        public float TopArea => Meshes.Sum(AreaOfTop);
 
         public static DestructibleTerrain NewTerrain(Transform? root = null)
         {

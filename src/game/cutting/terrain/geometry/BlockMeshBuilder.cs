@@ -10,6 +10,8 @@ public sealed class BlockMeshBuilder(BlockSimplification simplification, Vector2
 {
     private static readonly Color WallFootShade = new(0.62f, 0.58f, 0.66f);
 
+    private readonly Clipper64 _clipper = new() { PreserveCollinear = false };
+    private readonly Paths64 _thinned = [];
     private readonly List<(Point64 From, Point64 To)> _walls = [];
     private readonly List<Vector3> _positions = [];
     private readonly List<Vector2> _uvs = [];
@@ -40,6 +42,10 @@ public sealed class BlockMeshBuilder(BlockSimplification simplification, Vector2
         mesh.RecalculateNormals();
     }
 
+    /// <summary>
+    /// Straightening a bend can carry an edge across a nearby stretch of the same ground, a neck or slot thinner than the
+    /// tolerance; the outlines are then traced anew, since a crossed outline would be drawn with overlapping triangles.
+    /// </summary>
     private void Simplify(Paths64 outlines, Paths64 simplified)
     {
         var count = 0;
@@ -48,13 +54,19 @@ public sealed class BlockMeshBuilder(BlockSimplification simplification, Vector2
             if (outline.Count < 2)
                 continue;
 
-            if (count == simplified.Count)
-                simplified.Add([]);
+            if (count == _thinned.Count)
+                _thinned.Add([]);
 
-            simplification.Execute(outline, simplified[count++], _walls);
+            simplification.Execute(outline, _thinned[count++]);
         }
 
-        simplified.RemoveRange(count, simplified.Count - count);
+        _thinned.RemoveRange(count, _thinned.Count - count);
+        _clipper.Clear();
+        _clipper.AddSubject(_thinned);
+        _clipper.Execute(ClipType.Union, FillRule.Positive, simplified);
+
+        foreach (var outline in simplified)
+            simplification.AddWalls(outline, _walls);
     }
 
     private void AddTop(Path64 outline)

@@ -18,10 +18,8 @@ public sealed class BlockSimplification
     /// <inheritdoc cref="CurrentLowerPoint"/>
     public Point64 CurrentUpperPoint { get; set; }
 
-    /// <summary>
-    /// Fills <paramref name="kept"/> with the simplified outline, and adds the edges on no shared border to the walls.
-    /// </summary>
-    public void Execute(Path64 polygon, Path64 kept, List<(Point64 From, Point64 To)> walls)
+    /// <summary>Fills <paramref name="kept"/> with the simplified outline.</summary>
+    public void Execute(Path64 polygon, Path64 kept)
     {
         _removed.Clear();
         for (var i = 0; i < polygon.Count; i++)
@@ -36,10 +34,14 @@ public sealed class BlockSimplification
             if (!_removed[i])
                 kept.Add(polygon[i]);
         }
+    }
 
-        for (var i = 0; i < kept.Count; i++)
+    /// <summary>Adds the edges of <paramref name="outline"/> that lie on no shared border to the walls.</summary>
+    public void AddWalls(Path64 outline, List<(Point64 From, Point64 To)> walls)
+    {
+        for (var i = 0; i < outline.Count; i++)
         {
-            var (from, to) = (kept[i], kept[(i + 1) % kept.Count]);
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Count]);
             if ((GetMask(from) & GetMask(to)) == 0)
                 walls.Add((from, to));
         }

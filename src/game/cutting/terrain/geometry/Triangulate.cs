@@ -47,7 +47,7 @@ public static class Triangulate
 
         for (var i = 0; i < outline.Length; i++)
         {
-            var isOther = !removed[i] && i != a && i != b && i != c;
+            var isOther = !removed[i] && outline[i] != outline[a] && outline[i] != outline[b] && outline[i] != outline[c];
             if (isOther && TriangleContainsPoint(outline[a].XY, outline[b].XY, outline[c].XY, outline[i].XY))
                 return false;
         }
@@ -66,11 +66,13 @@ public static class Triangulate
 
     private static bool TriangleIsClockwise(Vector2 a, Vector2 b, Vector2 c) => VectorEx.Cross(b - a, c - a) <= 0f;
 
-    /// <summary>A point on an edge is not inside.</summary>
+    /// <summary>
+    /// A point on an edge counts as inside: where an outline touches itself, its pinch lies on the edge of a false ear.
+    /// </summary>
     private static bool TriangleContainsPoint(Vector2 a, Vector2 b, Vector2 c, Vector2 point)
     {
         var sides =
             new Vector3(VectorEx.Cross(a - c, point - c), VectorEx.Cross(c - b, point - b), VectorEx.Cross(b - a, point - a));
-        return Vector3.GreaterThanAll(sides, Vector3.Zero) || Vector3.LessThanAll(sides, Vector3.Zero);
+        return Vector3.GreaterThanOrEqualAll(sides, Vector3.Zero) || Vector3.LessThanOrEqualAll(sides, Vector3.Zero);
     }
 }
