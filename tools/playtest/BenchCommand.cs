@@ -88,6 +88,9 @@ internal static class BenchCommand
         }
 
         using var heavy = BenchScenes.Heavy(LevelType.Cube, repeatable: true);
+
+        // As for the ordinary scene, the first pictures compile, load and copy what the scene shows for the first time.
+        DrawScene(window, heavy, DrawnFrames);
         var (heavyMs, heavyVertices) = DrawScene(window, heavy, DrawnFrames);
         Print("draw_heavy_ratio", heavyMs / floorMs);
         Print("vertices_heavy", heavyVertices);
