@@ -10,6 +10,9 @@ internal static class BenchCommand
 {
     private const int DrawnFrames = 120;
 
+    /// <summary>Five seconds: after the last cut the cubes land and the camera comes to rest behind the stopped vehicle.</summary>
+    private const int SettlingFrames = 300;
+
     /// <summary>Two seconds: a cut cube's whole flight.</summary>
     private const int CutFrames = 120;
 
@@ -60,13 +63,16 @@ internal static class BenchCommand
     {
         Vector2 offerClose;
         using var floor = new FloorScene();
+
+        // Its first picture compiles its shaders, as the scenes' first pictures do theirs before they are timed.
+        Timed(DrawnFrames, () => floor.Draw(window.Target));
         var floorMs = Timed(DrawnFrames, () => floor.Draw(window.Target));
         Print("draw_floor_ms", floorMs);
 
         using (var ordinary = BenchScenes.Ordinary())
         {
-            // The first pictures load what the scene shows, and the last cut's cubes are still in the air.
-            DrawScene(window, ordinary, DrawnFrames);
+            // The first pictures load what the scene shows while the last cut's cubes are still in the air.
+            DrawScene(window, ordinary, SettlingFrames);
             var (settled, vertices) = DrawScene(window, ordinary, DrawnFrames);
             Print("draw_ratio", settled / floorMs);
             Print("vertices_ordinary", vertices);
