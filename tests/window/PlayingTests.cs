@@ -19,8 +19,13 @@ public sealed class PlayingTests : IDisposable
     private readonly VirtualDisplay _display = new();
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("ferrowind-");
     private RunningGame _game;
+    private string _playedFolder;
 
-    public PlayingTests() => _game = new RunningGame(_display.Name, _data.FullName);
+    public PlayingTests()
+    {
+        _playedFolder = _data.FullName;
+        _game = new RunningGame(_display.Name, _playedFolder);
+    }
 
     public void Dispose()
     {
@@ -54,7 +59,24 @@ public sealed class PlayingTests : IDisposable
     }
 
     [Fact]
-    public void A_click_that_holds_the_button_for_no_time_at_all_is_seen_at_once()
+    public void A_click_that_holds_the_button_for_no_time_at_all_is_seen_at_once() => ClickForNoTimeInTheWorkshop();
+
+    [Fact]
+    public void The_Windows_build_sees_a_click_that_holds_the_button_for_no_time_at_all()
+    {
+        var build = Environment.GetEnvironmentVariable("FERROWIND_WINDOWS_BUILD");
+        Assert.SkipWhen(string.IsNullOrEmpty(build), "FERROWIND_WINDOWS_BUILD names no published Windows build.");
+        Assert.SkipUnless(VirtualDisplay.IsInstalled("wine"), "Wine is needed.");
+
+        _game.Dispose();
+        _playedFolder = Path.Combine(_data.FullName, "windows");
+        _game = RunningGame.UnderWine(build, _display.Name, _playedFolder);
+
+        ClickForNoTimeInTheWorkshop();
+        Assert.DoesNotContain(" Error: ", _game.Log, StringComparison.Ordinal);
+    }
+
+    private void ClickForNoTimeInTheWorkshop()
     {
         FillDisplayWith(WaitForGameScene());
         SteerIntoTheWorkshop();
@@ -167,7 +189,7 @@ public sealed class PlayingTests : IDisposable
 
     private int? Stored(string key)
     {
-        var path = Path.Combine(_data.FullName, "preferences.json");
+        var path = Path.Combine(_playedFolder, "preferences.json");
         return File.Exists(path) ? (int?)JsonNode.Parse(File.ReadAllText(path))![key]?.GetValue<double>() : null;
     }
 

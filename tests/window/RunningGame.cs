@@ -7,6 +7,7 @@ internal sealed class RunningGame : IDisposable
 {
     private readonly Process _process;
     private readonly Task<string> _errors;
+    private string? _wineFolder;
 
     public RunningGame(string? display, string dataFolder, params string[] options)
         : this(AppContext.BaseDirectory, display, dataFolder, options)
@@ -14,13 +15,16 @@ internal sealed class RunningGame : IDisposable
     }
 
     private RunningGame(string programFolder, string? display, string dataFolder, string[] options)
+        : this(new ProcessStartInfo(Path.Combine(programFolder, "Ferrowind"), ["--data-dir", dataFolder, .. options]), display, dataFolder)
     {
-        var start = new ProcessStartInfo(Path.Combine(programFolder, "Ferrowind"), ["--data-dir", dataFolder, .. options])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
-        };
+    }
+
+    private RunningGame(ProcessStartInfo start, string? display, string dataFolder)
+    {
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = null;
 
         LogPath = Path.Combine(dataFolder, "logs", "ferrowind.log");
         Age = Stopwatch.StartNew();
@@ -34,6 +38,31 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Starts the copy of the program that lies in <paramref name="programFolder"/>.</summary>
     public static RunningGame From(string programFolder, string? display, string dataFolder) =>
         new(programFolder, display, dataFolder, []);
+
+    /// <summary>
+    /// Starts the Windows build that lies in <paramref name="programFolder"/> under Wine, in a Wine folder that is kept
+    /// between runs, since making one takes longer than the game takes to start.
+    /// </summary>
+    public static RunningGame UnderWine(string programFolder, string display, string dataFolder)
+    {
+        static string InWindows(string path) => "Z:" + path.Replace('/', '\\');
+
+        var start = new ProcessStartInfo("wine", [InWindows(Path.Combine(programFolder, "Ferrowind.exe")), "--data-dir", InWindows(dataFolder)])
+        {
+            Environment =
+            {
+                ["WINEPREFIX"] = Path.Combine(Path.GetTempPath(), "ferrowind-wine"),
+                ["WINEDEBUG"] = "-all",
+                ["WINEDLLOVERRIDES"] = "mshtml=",
+
+                // Wine cannot give the runtime the twice-mapped code pages that it writes through one view and runs
+                // through the other: the runtime fails within seconds with an internal error unless it maps them once.
+                ["DOTNET_EnableWriteXorExecute"] = "0",
+            },
+        };
+
+        return new RunningGame(start, display, dataFolder) { _wineFolder = start.Environment["WINEPREFIX"] };
+    }
 
     /// <summary>The wall time since the program was launched.</summary>
     public Stopwatch Age { get; }
@@ -53,7 +82,8 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Ends the program at once, as a crash or a lost battery would, and waits until it is gone.</summary>
     public void Kill()
     {
-        _process.Kill();
+        _process.Kill(entireProcessTree: true);
+        EndWine();
         _process.WaitForExit();
     }
 
@@ -65,9 +95,20 @@ internal sealed class RunningGame : IDisposable
 
     public void Dispose()
     {
-        _process.Kill();
+        _process.Kill(entireProcessTree: true);
+        EndWine();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    /// <summary>Wine's server outlives the program and holds its output open, so it is ended too.</summary>
+    private void EndWine()
+    {
+        if (_wineFolder is null)
+            return;
+
+        using var server = Process.Start(new ProcessStartInfo("wineserver", "-k") { Environment = { ["WINEPREFIX"] = _wineFolder } })!;
+        server.WaitForExit();
     }
 }
 

@@ -106,7 +106,7 @@ internal sealed class VirtualDisplay : IDisposable
         public static extern void XCloseDisplay(nint display);
     }
 
-    private static bool IsInstalled(string tool) =>
+    public static bool IsInstalled(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Any(folder => File.Exists(Path.Combine(folder, tool)));
 }

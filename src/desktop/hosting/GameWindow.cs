@@ -20,7 +20,7 @@ internal sealed class GameWindow : IDisposable
     public GameWindow(IWindowReports reports)
     {
         _native = new NativeWindow("Ferrowind", reports);
-        if (OperatingSystem.IsLinux() && !ButtonChanges.TryHook())
+        if (!ButtonChanges.TryHook())
             reports.Warn("The mouse's buttons cannot be hooked, so a click shorter than a frame may be missed.");
 
         SetIcon();
