@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Ferrowind.Window.Tests;
@@ -64,10 +65,7 @@ public sealed class PlayingTests : IDisposable
     [Fact]
     public void The_Windows_build_sees_a_click_that_holds_the_button_for_no_time_at_all()
     {
-        var build = Environment.GetEnvironmentVariable("FERROWIND_WINDOWS_BUILD");
-        Assert.SkipWhen(string.IsNullOrEmpty(build), "FERROWIND_WINDOWS_BUILD names no published Windows build.");
-        Assert.SkipUnless(VirtualDisplay.IsInstalled("wine"), "Wine is needed.");
-
+        var build = VirtualDisplay.WindowsBuild();
         _game.Dispose();
         _playedFolder = Path.Combine(_data.FullName, "windows");
         _game = RunningGame.UnderWine(build, _display.Name, _playedFolder);
@@ -101,6 +99,33 @@ public sealed class PlayingTests : IDisposable
         _display.Do($"windowfocus {window}");
         _game.WaitForLog("Resumed.");
         Patience.WaitUntil(() => ChangedShareAfter(TimeSpan.FromSeconds(0.5), tolerance: 0) > 0.0);
+    }
+
+    [Fact]
+    public void A_second_copy_of_the_Windows_build_says_so_in_its_terminal_or_else_in_a_message_box()
+    {
+        var build = VirtualDisplay.WindowsBuild();
+        _game.Dispose();
+        _playedFolder = Path.Combine(_data.FullName, "windows");
+        _game = RunningGame.UnderWine(build, _display.Name, _playedFolder);
+        _game.WaitForLog("Loaded the scene 'Ferrowind'");
+
+        using (var fromTerminal = RunningGame.UnderWine(build, _display.Name, _playedFolder))
+        {
+            var (exitCode, errors) = fromTerminal.WaitForExit();
+            Assert.Equal((1, true), (exitCode, errors.Contains("already running", StringComparison.Ordinal)));
+        }
+
+        using var fromExplorer = RunningGame.UnderWine(build, _display.Name, _playedFolder, fromTerminal: false);
+        var box = "";
+        Patience.WaitUntil(() => (box = _display.Do("search --name ^Ferrowind$").Split('\n').FirstOrDefault(IsSmall) ?? "") != "");
+        _display.Do($"windowfocus {box} key Return");
+        Assert.Equal(1, fromExplorer.WaitForExit().ExitCode);
+        Assert.False(string.IsNullOrEmpty(_display.Do("search --name ^Ferrowind$")), "The first copy's window has gone.");
+
+        // A message box is a few lines high; the game's window takes most of the display's height.
+        bool IsSmall(string window) =>
+            int.Parse(_display.Do($"getwindowgeometry {window}").Split('x')[^1], CultureInfo.InvariantCulture) < VirtualDisplay.Height / 4;
     }
 
     [Theory]

@@ -43,11 +43,14 @@ internal sealed class RunningGame : IDisposable
     /// Starts the Windows build that lies in <paramref name="programFolder"/> under Wine, in a Wine folder that is kept
     /// between runs, since making one takes longer than the game takes to start.
     /// </summary>
-    public static RunningGame UnderWine(string programFolder, string display, string dataFolder)
+    /// <param name="fromTerminal">Whether it has the error stream of a program started in a terminal, or none, as one
+    /// started from the Explorer.</param>
+    public static RunningGame UnderWine(string programFolder, string display, string dataFolder, bool fromTerminal = true)
     {
         static string InWindows(string path) => "Z:" + path.Replace('/', '\\');
 
-        var start = new ProcessStartInfo("wine", [InWindows(Path.Combine(programFolder, "Ferrowind.exe")), "--data-dir", InWindows(dataFolder)])
+        string[] program = [InWindows(Path.Combine(programFolder, "Ferrowind.exe")), "--data-dir", InWindows(dataFolder)];
+        var start = new ProcessStartInfo("wine", fromTerminal ? program : ["start", "/wait", .. program])
         {
             Environment =
             {
@@ -95,13 +98,13 @@ internal sealed class RunningGame : IDisposable
 
     public void Dispose()
     {
-        _process.Kill(entireProcessTree: true);
-        EndWine();
-        _process.WaitForExit();
+        if (!_process.HasExited)
+            Kill();
+
         _process.Dispose();
     }
 
-    /// <summary>Wine's server outlives the program and holds its output open, so it is ended too.</summary>
+    /// <summary>Wine's server outlives the program that started it and holds its output open, so it is ended too.</summary>
     private void EndWine()
     {
         if (_wineFolder is null)

@@ -106,7 +106,16 @@ internal sealed class VirtualDisplay : IDisposable
         public static extern void XCloseDisplay(nint display);
     }
 
-    public static bool IsInstalled(string tool) =>
+    /// <summary>The published Windows build that the tests play under Wine, or a skip.</summary>
+    public static string WindowsBuild()
+    {
+        var build = Environment.GetEnvironmentVariable("FERROWIND_WINDOWS_BUILD");
+        Assert.SkipWhen(string.IsNullOrEmpty(build), "FERROWIND_WINDOWS_BUILD names no published Windows build.");
+        Assert.SkipUnless(IsInstalled("wine"), "Wine is needed.");
+        return build;
+    }
+
+    private static bool IsInstalled(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Any(folder => File.Exists(Path.Combine(folder, tool)));
 }
