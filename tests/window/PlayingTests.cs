@@ -65,13 +65,21 @@ public sealed class PlayingTests : IDisposable
     [Fact]
     public void The_Windows_build_sees_a_click_that_holds_the_button_for_no_time_at_all()
     {
+        PlayTheWindowsBuild();
+
+        ClickForNoTimeInTheWorkshop();
+        Assert.DoesNotContain(" Error: ", _game.Log, StringComparison.Ordinal);
+    }
+
+    /// <summary>Plays the Windows build under Wine in place of this system's, on a data folder of its own.</summary>
+    /// <returns>The build's folder.</returns>
+    private string PlayTheWindowsBuild()
+    {
         var build = VirtualDisplay.WindowsBuild();
         _game.Dispose();
         _playedFolder = Path.Combine(_data.FullName, "windows");
         _game = RunningGame.UnderWine(build, _display.Name, _playedFolder);
-
-        ClickForNoTimeInTheWorkshop();
-        Assert.DoesNotContain(" Error: ", _game.Log, StringComparison.Ordinal);
+        return build;
     }
 
     private void ClickForNoTimeInTheWorkshop()
@@ -104,10 +112,7 @@ public sealed class PlayingTests : IDisposable
     [Fact]
     public void A_second_copy_of_the_Windows_build_says_so_in_its_terminal_or_else_in_a_message_box()
     {
-        var build = VirtualDisplay.WindowsBuild();
-        _game.Dispose();
-        _playedFolder = Path.Combine(_data.FullName, "windows");
-        _game = RunningGame.UnderWine(build, _display.Name, _playedFolder);
+        var build = PlayTheWindowsBuild();
         _game.WaitForLog("Loaded the scene 'Ferrowind'");
 
         using (var fromTerminal = RunningGame.UnderWine(build, _display.Name, _playedFolder))
@@ -151,6 +156,16 @@ public sealed class PlayingTests : IDisposable
     }
 
     [Fact]
+    public void The_Windows_build_ends_cleanly_with_its_preferences_saved_when_its_window_is_closed()
+    {
+        PlayTheWindowsBuild();
+
+        _display.AskToClose(WaitForGameScene());
+
+        AssertEndedCleanly();
+    }
+
+    [Fact]
     public void The_game_scene_is_reached_within_seven_seconds_on_the_first_launch_and_on_the_next()
     {
         WaitForGameScene();
@@ -183,7 +198,7 @@ public sealed class PlayingTests : IDisposable
         Assert.Equal(0, _game.WaitForExit().ExitCode);
         Assert.EndsWith("Ferrowind has quit.\n", _game.Log, StringComparison.Ordinal);
         Assert.DoesNotContain(" Error: ", _game.Log, StringComparison.Ordinal);
-        Assert.True(File.Exists(Path.Combine(_data.FullName, "preferences.json")));
+        Assert.True(File.Exists(Path.Combine(_playedFolder, "preferences.json")));
     }
 
     private static bool Differ(int a, int b, int tolerance) =>
