@@ -64,6 +64,33 @@ public sealed class PlayLoopTests : IDisposable
         Assert.Equal(0.98f, CapacityBox.LocalPosition.Y - CapacityBox.LocalScale.Y / 2f, 0.001f);
     }
 
+    /// <summary>
+    /// A vehicle that rolls on after the sale has begun, or stops short, stands with its side over the edge of the
+    /// shredder's pad: it sells all it holds, as one in the middle does. The pad's two open edges face east and south;
+    /// walls push a vehicle back over the other two.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(0f, -1f)]
+    public void AVehicleThatStandsOverAnEdgeOfTheShreddersPadSellsTheWholeLoad(float east, float north)
+    {
+        // The painted pad, and how far the hull reaches from the vehicle's centre to its side.
+        var (padHalf, hullHalfWidth) = (new Vector2(2.4f, 2.7f), 1.1f);
+        const float OverThePaint = 0.3f;
+
+        _game.WithRemoteConfig(("ads_disabled", true)).Boot(save => save.LevelIndex = 1);
+        _game.Pilot.FillTrunk();
+        var (car, pad) = (_game.Get<CarProxy>().Transform, _game.Get<SellBuildingCollider>().TriggerCollider.Transform.Position.XZ);
+
+        // Side on to the edge, so that the hull's length runs along it.
+        var edge = new Vector2(east, north);
+        car.Position = (pad + edge * (padHalf + new Vector2(hullHalfWidth - OverThePaint))).AtHeight(car.Position.Y);
+        car.Rotation = Quaternion.Facing(new Vector3(north, 0f, east));
+        var placed = car.Position;
+        _game.RunUntil(() => Load == 0, withinSeconds: 5f);
+        Assert.Equal(placed, car.Position);
+    }
+
     [Fact]
     public void AThrownCollectableIsKeptLow_LosesItsBodyAtRest_AndIsPooledIfItFallsOffTheMap()
     {
