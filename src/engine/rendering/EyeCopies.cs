@@ -5,16 +5,16 @@ namespace Ferrowind.Engine.Rendering;
 /// mesh that the eye sees from few places in its own space, as the camera that follows the vehicle sees its body.
 /// </summary>
 /// <remarks>
-/// A region is one of the cones of <see cref="FacingCopies"/>, cut off where the eye lies between two distances along the
-/// axis of the cone's side, so it is convex with eight corners. A triangle through a with front normal n shows its back to
+/// A region is one of the cones of <see cref="FacingCopies"/>, here 4 by 4 to a side since each such mesh is drawn once,
+/// cut off where the eye lies between two distances along the axis of the cone's side, so it is convex with eight corners. A triangle through a with front normal n shows its back to
 /// an eye at e when n · (e − a) ≤ 0; that is linear in e, so it holds in the whole region when it holds at all eight
 /// corners. The renderer would cull such a triangle as a back face from anywhere in the region, so the copy shows
 /// exactly what the whole mesh shows.
 /// </remarks>
 internal static class EyeCopies
 {
-    /// <summary>Cells along each edge of a side of the cube of directions, as for a convex mesh.</summary>
-    public const int CellsAcross = FacingCopies.ConvexCellsAcross;
+    /// <summary>Cells along each edge of a side of the cube of directions.</summary>
+    public const int CellsAcross = 4;
 
     /// <summary>Regions of distance, each reaching twice as far as the last, from the mesh's largest size on.</summary>
     public const int Distances = 5;

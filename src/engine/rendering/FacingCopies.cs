@@ -8,8 +8,10 @@ namespace Ferrowind.Engine.Rendering;
 /// e from the centre sees the front of a triangle of outward normal n only if n · e is positive. The directions round the
 /// centre are cut into cones, <see cref="ConvexCellsAcross"/> by <see cref="ConvexCellsAcross"/> on each side of a cube; a
 /// cone holds every positive sum of its four corner rays, so when n · corner is at most 0 for all four, no eye in that cone
-/// sees the triangle, and the copy for the cone shows exactly what the whole mesh shows. Narrow cones leave out most of a
-/// bevelled box's edges and corners, which an octant would keep.
+/// sees the triangle, and the copy for the cone shows exactly what the whole mesh shows. Narrower cones would leave out a
+/// few more of a bevelled box's edges and corners, but the convex meshes are mostly the collectables and the flying
+/// debris, drawn by the hundred, and each copy in use is a draw of its own: tumbling cubes spread over 96 copies cost more
+/// in draws than their triangles save.
 /// <para/>
 /// A mesh that is not convex may have a triangle with the centre in front of it, which an eye between the two sees; such
 /// triangles stay in every copy, and the rest are left out as for a convex mesh, with the triangle's normal from its
@@ -19,7 +21,7 @@ namespace Ferrowind.Engine.Rendering;
 internal static class FacingCopies
 {
     /// <summary>Cells along each edge of a side of the cube of directions, for a convex mesh.</summary>
-    public const int ConvexCellsAcross = 4;
+    public const int ConvexCellsAcross = 2;
 
     /// <summary>Cells along each edge of a side for a mesh that is not convex.</summary>
     public const int CoarseCellsAcross = 2;

@@ -233,8 +233,9 @@ public sealed class DrawListTests : IDisposable
             var kept = Sides(drawn).Select(side => side.Centre).ToHashSet();
             var facing = Sides(mesh).Where(side => Vector3.Dot(side.Normal, eye - side.Centre) > 1e-4f).ToList();
             Assert.All(facing, side => Assert.Contains(side.Centre, kept));
+            // A cone is a quarter of a side of the cube of directions, so a copy keeps at most one side that the eye does not see.
             if (turn == 0)
-                Assert.Equal(sidesSeenDiagonally * (isOctahedron ? 1 : 2), drawn.GetTriangles().Length / 3);
+                Assert.InRange(drawn.GetTriangles().Length / 3 / (isOctahedron ? 1 : 2), sidesSeenDiagonally, sidesSeenDiagonally + 1);
         }
 
         // Each triangle by its centre and its normal, turned outward from the mesh's centre at the origin.
