@@ -58,8 +58,8 @@ internal sealed class RunningGame : IDisposable
                 ["WINEDEBUG"] = "-all",
                 ["WINEDLLOVERRIDES"] = "mshtml=",
 
-                // Wine cannot give the runtime the twice-mapped code pages that it writes through one view and runs
-                // through the other: the runtime fails within seconds with an internal error unless it maps them once.
+                // Under Wine the runtime ends within seconds with an internal error unless it keeps its generated code in
+                // one mapping, rather than one to write it through and another to run it from.
                 ["DOTNET_EnableWriteXorExecute"] = "0",
             },
         };

@@ -11,7 +11,7 @@ internal static unsafe partial class ButtonChanges
 
     private static bool HookLinux()
     {
-        // The window library is linked into Raylib and exports nothing, but its symbols are in the file's table. is linked into Raylib and exports nothing, but its symbols are in the file's table.
+        // The window library is linked into Raylib and exports nothing, but its symbols are in the file's table.
         var exported = NativeLibrary.GetExport(NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null), "GetWindowHandle");
         if (FindObject(exported, out var loaded) == 0 || Marshal.PtrToStringUTF8(loaded.FileName) is not { } path)
             return false;
