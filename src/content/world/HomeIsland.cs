@@ -86,9 +86,7 @@ internal sealed class HomeIsland
 
     private SceneObject Add(Place place, string zoneName, out SceneObject building)
     {
-        // A place that opens a screen answers a vehicle well on its pad, so that driving past its edge opens nothing. The
-        // shredder's zone is the whole pad: a vehicle that stops over its edge, as one rolling on does, sells all it holds.
-        var size = place == Place.Sell ? Place.PadSize : Place.PadSize - Vector2.One;
+        var size = Place.PadSize - new Vector2(2f * place.ZoneInset);
         var zone = Zone(zoneName, Layers.VehicleZone, Vector3.Up * 2f, size.AtHeight(6f));
         zone.Transform.LocalPosition = place.Pad.AtHeight(0f);
 

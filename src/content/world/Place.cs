@@ -9,8 +9,9 @@ internal sealed record Place(string Name, string Icon, Color Color, Mesh Buildin
 {
     public static readonly Vector2 PadSize = new(4.8f, 5.4f);
 
+    // A vehicle that stops over the shredder's pad, as one rolling on does, sells all it holds.
     public static readonly Place Sell =
-        new("Sell", "Coin", Paints.Green, BuildingModels.Shredder, new(-7.6f, 5.9f), new(-13.6f, 5.9f), -12f);
+        new("Sell", "Coin", Paints.Green, BuildingModels.Shredder, new(-7.6f, 5.9f), new(-13.6f, 5.9f), -12f) { ZoneInset = 0f };
 
     public static readonly Place Upgrade =
         new("Upgrade", "Blade", Paints.Orange, BuildingModels.Workshop, new(7.6f, 5.9f), new(13.7f, 5.9f), 12f);
@@ -28,4 +29,10 @@ internal sealed record Place(string Name, string Icon, Color Color, Mesh Buildin
         new("Map", "Map", Paints.Teal, BuildingModels.Pier, new(4.8f, -12f), new(6.4f, -18f), 8f);
 
     public static IReadOnlyList<Place> All { get; } = [Sell, Upgrade, Garage, Shop, Missions, Map];
+
+    /// <summary>
+    /// How far inside the pad's edges its zone begins. A place that opens a screen answers only a vehicle well on its
+    /// pad, so that one driving past its edge opens nothing.
+    /// </summary>
+    public float ZoneInset { get; init; } = 0.5f;
 }
