@@ -9,14 +9,26 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
 
+    /// <summary>
+    /// A picture is handed to the device in about this many parts as its draws are submitted. Software OpenGL draws nothing
+    /// until it is handed the work, so its drawing threads would otherwise wait while the whole picture is listed.
+    /// </summary>
+    private const int PartsOfAPicture = 4;
+
+    /// <summary>Each hand-over costs about as much as a few thousand vertices, so a small picture goes in fewer parts.</summary>
+    private const int LeastVerticesInAPart = 2_000;
+
     private readonly GpuCopies<Mesh, GpuMesh> _meshes =
         new(mesh => mesh.Version, mesh => new GpuMesh(mesh), (mesh, copy) => copy.Fill(mesh));
     private readonly GpuBuffer _instances = new();
     private readonly SurfaceShaders _surfaces = new(textures);
     private readonly ShaderProgram _depth = new("depth");
 
-    /// <summary>The vertices submitted since the count was last cleared, a measure of a picture's cost that no clock sways.</summary>
-    public long VerticesDrawn { get; set; }
+    private long _lastPictureVertices;
+    private long _handedOverAt;
+
+    /// <summary>The vertices submitted in this picture so far, a measure of its cost that no clock sways.</summary>
+    public long VerticesDrawn { get; private set; }
 
     public void DrawDepth(DrawQueue casters, in View view)
     {
@@ -44,7 +56,12 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    public void Sweep() => _meshes.Sweep();
+    /// <summary>Frees what no picture drew for a while and starts the count of the next picture.</summary>
+    public void EndPicture()
+    {
+        _meshes.Sweep();
+        (_lastPictureVertices, VerticesDrawn, _handedOverAt) = (VerticesDrawn, 0, 0);
+    }
 
     public void Dispose()
     {
@@ -73,6 +90,11 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
             Rlgl.SetCullFace(key.IsMirrored ? CullClockwise : CullCounterClockwise);
             VerticesDrawn += _meshes.Of(key.Mesh).Draw(batch, _instances);
+            if (VerticesDrawn - _handedOverAt >= Math.Max(_lastPictureVertices / PartsOfAPicture, LeastVerticesInAPart))
+            {
+                NativeWindow.StartDrawing();
+                _handedOverAt = VerticesDrawn;
+            }
         }
     }
 }

@@ -29,7 +29,7 @@ public sealed class PictureMaker : IDisposable
         _canvases.Draw(engine, surface.Viewport);
 
         VerticesDrawn = _scene.VerticesDrawn;
-        _scene.Sweep();
+        _scene.EndPicture();
         _textures.Sweep();
     }
 

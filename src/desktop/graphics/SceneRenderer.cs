@@ -73,11 +73,7 @@ public sealed class SceneRenderer(TextureCache textures) : IGraphicsDevice, IDis
         _isCanvasDepthClear = false;
     }
 
-    internal void Sweep()
-    {
-        _painter.Sweep();
-        _painter.VerticesDrawn = 0;
-    }
+    internal void EndPicture() => _painter.EndPicture();
 
     private void ClearCanvasDepth()
     {
