@@ -142,8 +142,14 @@ public sealed class DrawList
 
         // Solid things are ordered by their far corner, which puts the ground and the sea behind all that stands on them.
         if (key.Material.Blending == Blending.Opaque && instance.Tint.A >= 1f)
-            Opaque.Add(key, instance, depth + Vector3.Dot(bounds.Extents, Vector3.Abs(View.Forward)));
+            Opaque.Add(key, instance, depth + Vector3.Dot(bounds.Extents, Vector3.Abs(View.Forward)), FillsThePicture(bounds, depth));
         else
             Blended.Add(key, instance, depth);
+    }
+
+    private bool FillsThePicture(in Bounds bounds, float depth)
+    {
+        var size = bounds.Size;
+        return _pixelsHigh > 0 && View.PixelsAcross(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), depth, _pixelsHigh) > _pixelsHigh;
     }
 }

@@ -5,7 +5,9 @@ namespace Ferrowind.Engine.Rendering;
 /// <summary>Puts the instances of one pass in drawing order and joins them into batches. It reuses its memory.</summary>
 /// <param name="blends">
 /// Surfaces that blend must be drawn from far to near. The others are grouped by look and drawn from near to far, so that
-/// hidden pixels are rejected before they are shaded.
+/// hidden pixels are rejected before they are shaded; but a look of which something is larger than the picture, as the
+/// ground and the sea are, goes first. A device that draws on threads of its own then starts on those many pixels while
+/// the rest is still being submitted, instead of after it, and that gains more than the hidden pixels cost.
 /// </param>
 public sealed class DrawQueue(bool blends)
 {
@@ -19,6 +21,7 @@ public sealed class DrawQueue(bool blends)
     private readonly Dictionary<BatchKey, int> _groupOfKey = [];
     private readonly List<BatchKey> _keys = [];
     private readonly List<int> _nearest = [];
+    private readonly List<bool> _leads = [];
     private readonly List<int> _ranks = [];
     private readonly List<Entry> _entries = [];
     private readonly List<long> _order = [];
@@ -35,6 +38,7 @@ public sealed class DrawQueue(bool blends)
         _groupOfKey.Clear();
         _keys.Clear();
         _nearest.Clear();
+        _leads.Clear();
         _entries.Clear();
         _instances.Clear();
         _batches.Clear();
@@ -42,7 +46,8 @@ public sealed class DrawQueue(bool blends)
     }
 
     /// <summary>Adds an instance, unless it is solid and an equal one of the same look hides it exactly.</summary>
-    internal void Add(in BatchKey key, in Instance instance, float depth)
+    /// <param name="fillsThePicture">Whether it is larger than the picture, which puts its look first among solid ones.</param>
+    internal void Add(in BatchKey key, in Instance instance, float depth, bool fillsThePicture = false)
     {
         var steps = (int)Math.Clamp(depth * DepthSteps, 0f, MaxDepth);
         var group = GroupOf(key);
@@ -50,6 +55,7 @@ public sealed class DrawQueue(bool blends)
             return;
 
         _nearest[group] = Math.Min(_nearest[group], steps);
+        _leads[group] |= fillsThePicture;
         _entries.Add(new Entry(instance, group, steps));
     }
 
@@ -94,6 +100,7 @@ public sealed class DrawQueue(bool blends)
             group = _keys.Count;
             _keys.Add(key);
             _nearest.Add(MaxDepth);
+            _leads.Add(false);
         }
 
         return group;
@@ -103,7 +110,7 @@ public sealed class DrawQueue(bool blends)
     {
         _order.Clear();
         for (var group = 0; group < _keys.Count; group++)
-            _order.Add(SortKey(0, _nearest[group], group));
+            _order.Add(SortKey(_leads[group] ? 0 : 1, _nearest[group], group));
 
         _order.Sort();
 

@@ -42,6 +42,22 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([1f, 3f, 5f, 2f, 4f, 6f, 0f], Depths(queue));
     }
 
+    [Theory]
+    [InlineData(400f, true)]
+    [InlineData(2f, false)]
+    public void A_solid_look_of_which_something_is_larger_than_the_picture_is_drawn_first(float floorSize, bool isFirst)
+    {
+        Studio.Floor(Color.White, floorSize);
+        Box(Vector3.Forward * -5f);
+        Box(Vector3.Forward * -3f, new Material());
+
+        _list.Begin(_camera.PictureView, pixelsHigh: 960);
+        _stage.Engine.Rendering.Submit(_list, _camera.CullingMask);
+        _list.Finish();
+
+        Assert.Equal(isFirst ? [0f, -5f, -3f] : [-5f, -3f, 0f], Depths(_list.Opaque));
+    }
+
     [Fact]
     public void What_blends_is_drawn_by_order_and_then_from_far_to_near()
     {
