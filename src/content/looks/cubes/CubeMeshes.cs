@@ -9,8 +9,11 @@ public static class CubeMeshes
     private const float Edge = 0.54f;
     private const float Bevel = 0.035f;
 
-    /// <summary>Below this size on the screen a bevel is less than a pixel, and a plain box shows the same.</summary>
-    private const float BevelledFromPixels = 12f;
+    /// <summary>
+    /// A bevel is a fifteenth of the edge of the smallest box or less, and a box is at least its edge across on the screen,
+    /// so below this size a bevel is less than a pixel, and a plain box shows the same.
+    /// </summary>
+    private const float BevelledFromPixels = 15f;
 
     /// <summary>The share of a cell, on each side, that lies in the groove.</summary>
     private const float Groove = (1f - Edge / Pitch) / 2f;
