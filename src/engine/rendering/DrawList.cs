@@ -85,8 +85,7 @@ public sealed class DrawList
         if (mesh.StandIn is null || _pixelsHigh == 0)
             return mesh;
 
-        var size = bounds.Size;
-        var across = View.PixelsAcross(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), View.DepthOf(bounds.Center), _pixelsHigh);
+        var across = PixelsAcross(bounds, View.DepthOf(bounds.Center));
         while (mesh.StandIn is { } standIn && across < standIn.BelowPixels)
             mesh = standIn.Mesh;
 
@@ -140,16 +139,23 @@ public sealed class DrawList
     {
         var depth = View.DepthOf(bounds.Center);
 
-        // Solid things are ordered by their far corner, which puts the ground and the sea behind all that stands on them.
+        // Solid things are ordered by their far corner, which puts a floor behind all that stands on it, unless the floor
+        // is larger than the picture and so goes first.
         if (key.Material.Blending == Blending.Opaque && instance.Tint.A >= 1f)
-            Opaque.Add(key, instance, depth + Vector3.Dot(bounds.Extents, Vector3.Abs(View.Forward)), FillsThePicture(bounds, depth));
+        {
+            var fillsThePicture = _pixelsHigh > 0 && PixelsAcross(bounds, depth) > _pixelsHigh;
+            Opaque.Add(key, instance, depth + Vector3.Dot(bounds.Extents, Vector3.Abs(View.Forward)), fillsThePicture);
+        }
         else
+        {
             Blended.Add(key, instance, depth);
+        }
     }
 
-    private bool FillsThePicture(in Bounds bounds, float depth)
+    /// <summary>The pixels that the longest side of the bounds spans at that depth.</summary>
+    private float PixelsAcross(in Bounds bounds, float depth)
     {
         var size = bounds.Size;
-        return _pixelsHigh > 0 && View.PixelsAcross(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), depth, _pixelsHigh) > _pixelsHigh;
+        return View.PixelsAcross(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), depth, _pixelsHigh);
     }
 }
