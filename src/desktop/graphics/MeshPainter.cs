@@ -77,9 +77,10 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             return;
 
         _instances.Fill(queue.Instances);
-        foreach (ref readonly var batch in queue.Batches)
+        var batches = queue.Batches;
+        for (var i = 0; i < batches.Length; i++)
         {
-            var key = batch.Key;
+            var key = batches[i].Key;
             if (isShaded)
                 _surfaces.Apply(key.Material, key.ReceivesShadows);
 
@@ -89,12 +90,18 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
                 Rlgl.EnableBackfaceCulling();
 
             Rlgl.SetCullFace(key.IsMirrored ? CullClockwise : CullCounterClockwise);
-            VerticesDrawn += _meshes.Of(key.Mesh).Draw(batch, _instances);
-            if (VerticesDrawn - _handedOverAt >= Math.Max(_lastPictureVertices / PartsOfAPicture, LeastVerticesInAPart))
-            {
-                NativeWindow.StartDrawing();
-                _handedOverAt = VerticesDrawn;
-            }
+            VerticesDrawn += _meshes.Of(key.Mesh).Draw(batches[i], _instances);
+
+            // What fills the picture is handed over at once: its pixels are the most work of all, and need few vertices.
+            if (i == queue.LeadingBatches - 1
+                || VerticesDrawn - _handedOverAt >= Math.Max(_lastPictureVertices / PartsOfAPicture, LeastVerticesInAPart))
+                HandOver();
         }
+    }
+
+    private void HandOver()
+    {
+        NativeWindow.StartDrawing();
+        _handedOverAt = VerticesDrawn;
     }
 }

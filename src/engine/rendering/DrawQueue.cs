@@ -33,6 +33,9 @@ public sealed class DrawQueue(bool blends)
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>How many of the first batches are of the looks that go first, since something of theirs fills the picture.</summary>
+    public int LeadingBatches { get; private set; }
+
     internal void Clear()
     {
         _groupOfKey.Clear();
@@ -43,6 +46,7 @@ public sealed class DrawQueue(bool blends)
         _instances.Clear();
         _batches.Clear();
         _placed.Clear();
+        LeadingBatches = 0;
     }
 
     /// <summary>Adds an instance, unless it is solid and an equal one of the same look hides it exactly.</summary>
@@ -78,6 +82,9 @@ public sealed class DrawQueue(bool blends)
                 _batches[^1] = _batches[^1] with { Count = _batches[^1].Count + 1 };
             else
                 _batches.Add(new Batch(_keys[entry.Group], _instances.Count, 1));
+
+            if (!blends && _leads[entry.Group])
+                LeadingBatches = _batches.Count;
 
             group = entry.Group;
             _instances.Add(entry.Instance);

@@ -56,6 +56,7 @@ public sealed class DrawListTests : IDisposable
         _list.Finish();
 
         Assert.Equal(isFirst ? [0f, -5f, -3f] : [-5f, -3f, 0f], Depths(_list.Opaque));
+        Assert.Equal(isFirst ? 1 : 0, _list.Opaque.LeadingBatches);
     }
 
     [Fact]
