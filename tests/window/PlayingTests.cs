@@ -146,6 +146,21 @@ public sealed class PlayingTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_sound_device_the_terminal_hears_one_calm_line_and_the_log_keeps_the_details()
+    {
+        WaitForGameScene();
+        _game.Signal("TERM");
+        var (_, errors) = _game.WaitForExit();
+
+        Assert.DoesNotContain("ALSA lib", errors, StringComparison.Ordinal);
+        if (_game.Log.Contains("There is no sound device", StringComparison.Ordinal))
+        {
+            Assert.Equal(["There is no sound device: the game plays silently."], errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Contains("Debug: Sound: ", _game.Log, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
     public void Closing_the_window_ends_the_game_cleanly_with_its_preferences_saved()
     {
         var window = WaitForGameScene();

@@ -26,11 +26,14 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>The device, or null when the system has none and the game is to play silently.</summary>
     public static SoundDevice? TryOpen(AudioMixer mixer)
     {
-        Raylib.InitAudioDevice();
+        NativeChatter.IntoLog("Sound", Raylib.InitAudioDevice);
         if (Raylib.IsAudioDeviceReady())
             return new SoundDevice(mixer);
 
-        Log.Warning("There is no sound device: the game plays silently.");
+        const string silent = "There is no sound device: the game plays silently.";
+        Log.Warning(silent);
+        if (PlayerMessages.Outlet == MessageOutlet.ErrorStream)
+            Console.Error.WriteLine(silent);
         return null;
     }
 
