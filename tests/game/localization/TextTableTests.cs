@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using ValueType = Ferrowind.Game.Events.ValueType;
 
 namespace Ferrowind.Game.Tests.Localization;
 
@@ -33,6 +34,41 @@ public sealed partial class TextTableTests
         ILocalizedGame texts = new GameL10N(language);
 
         Assert.StartsWith($"{texts.Level} ", texts.LevelCompletedNextlevelUnlocked);
+    }
+
+    [Theory]
+    [InlineData(Language.English, ValueType.Level, 5, "COMPLETE 5 LEVELS")]
+    [InlineData(Language.English, ValueType.CutDownCubes, 5000, "CUT DOWN 5000 CUBES")]
+    [InlineData(Language.English, ValueType.EarnCoins, 500, "EARN 500 COINS")]
+    [InlineData(Language.English, ValueType.UpgradeWheels, 2, "UPGRADE WHEELS 2 TIMES")]
+    [InlineData(Language.English, ValueType.CompleteAllMissions, 3, "COMPLETE ALL MISSIONS")]
+    [InlineData(Language.English, ValueType.UpgradeBlade, 1, "UPGRADE BLADE")]
+    [InlineData(Language.English, ValueType.EarnGems, 10, "EARN 10 GEMS")]
+    [InlineData(Language.German, ValueType.Level, 5, "5 ABGESCHLOSSENE LEVELS")]
+    [InlineData(Language.German, ValueType.UpgradeWheels, 2, "2-MAL RÄDER AUFRÜSTEN")]
+    [InlineData(Language.Japanese, ValueType.Level, 2, "レベル2を完了")]
+    [InlineData(Language.Japanese, ValueType.EarnCoins, 500, "500コインを獲得")]
+    [InlineData(Language.Korean, ValueType.EarnCoins, 500, "500 코인 획득")]
+    [InlineData(Language.Chinese, ValueType.EarnCoins, 500, "赚取500金币")]
+    public void AMissionIsTitledInTheWordsOfItsLanguage(Language language, ValueType kind, int target, string expected)
+    {
+        var tasks = new LocalizedDailyMissionTaskImpl(new GameL10N(language));
+        tasks.Initialize();
+
+        Assert.Equal(expected, new DailyMissionsLocalizationImpl(tasks).GetMissionName((int)kind).WithNumber(target));
+    }
+
+    [Fact]
+    public void GermanPutsTheNumberFirstInEveryTitleThatCountsSomething()
+    {
+        ILocalizedGame german = new GameL10N(Language.German);
+        string[] counted =
+        [
+            german.CompleteLevels, german.CutDownCubes, german.EarnCoins, german.UpgradeWheelsTimes, german.UpgradeBladeTimes,
+            german.EarnGems,
+        ];
+
+        Assert.All(counted, title => Assert.StartsWith("*", title));
     }
 
     [Fact]
