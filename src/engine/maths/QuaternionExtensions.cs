@@ -21,6 +21,9 @@ public static class QuaternionExtensions
             }
         }
 
+        /// <summary>Neither infinite nor NaN in any component.</summary>
+        public bool IsAllFinite => Vector4.EqualsAll(rotation.AsVector4() - rotation.AsVector4(), Vector4.Zero);
+
         /// <summary>The unit quaternion; a zero one acts as the identity.</summary>
         public Quaternion Normalized => rotation.LengthSquared() > 1e-12f ? Quaternion.Normalize(rotation) : Quaternion.Identity;
 

@@ -38,6 +38,9 @@ public static class VectorExtensions
 
         /// <summary>Equality within 1e-5.</summary>
         public bool IsNear(Vector3 other) => Vector3.DistanceSquared(vector, other) < Tolerance * Tolerance;
+
+        /// <summary>Neither infinite nor NaN in any component.</summary>
+        public bool IsAllFinite => Vector3.EqualsAll(vector - vector, Vector3.Zero);
     }
 
     extension(Vector2 vector)

@@ -37,6 +37,9 @@ public sealed class PhysicsWorld : IDisposable
     {
         SampleChanges();
         var box = new RoundedBox(center, rotation.Normalized, Vector3.Abs(halfExtents), 0f);
+        if (!box.Bounds.IsFinite)
+            return 0;
+
         _solids.Query(box.Bounds, layerMask, _found);
         _triggers.Query(box.Bounds, layerMask, _found);
 
@@ -96,10 +99,9 @@ public sealed class PhysicsWorld : IDisposable
         foreach (var collider in _changed)
         {
             collider.IsChanged = false;
-            if (!collider.IsActiveAndEnabled)
+            if (!collider.IsActiveAndEnabled || !collider.TakeSample())
                 continue;
 
-            collider.TakeSample();
             (collider.IsTrigger ? _triggers : _solids).Place(collider.Entry, collider.Sample.Layer, collider.Sample.Box.Bounds);
             Solver.Update(collider);
             _unchecked.Add(collider);

@@ -54,11 +54,18 @@ public sealed class RigidBody : Component
         }
     }
 
+    /// <summary>A non-finite one is refused, and the body goes on as it went.</summary>
     [NotCopied]
     public Vector3 Velocity
     {
         get => _velocity;
-        set => (_velocity, IsPushed) = (IsPlanar ? value with { Y = 0f } : value, true);
+        set
+        {
+            if (IsRefused(value, "velocity"))
+                return;
+
+            (_velocity, IsPushed) = (IsPlanar ? value with { Y = 0f } : value, true);
+        }
     }
 
     /// <summary>Radians per second about the world's axes.</summary>
@@ -66,7 +73,13 @@ public sealed class RigidBody : Component
     public Vector3 AngularVelocity
     {
         get => _angularVelocity;
-        set => (_angularVelocity, IsPushed) = (value, true);
+        set
+        {
+            if (IsRefused(value, "angular velocity"))
+                return;
+
+            (_angularVelocity, IsPushed) = (value, true);
+        }
     }
 
     public Vector3 Position => Transform.Position;
@@ -94,6 +107,9 @@ public sealed class RigidBody : Component
 
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
+        if (IsRefused(torque, "torque"))
+            return;
+
         if (mode == ForceMode.VelocityChange)
             _angularVelocity += torque;
         else
@@ -103,10 +119,20 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>Puts the body there in the next step. A planar body keeps its height.</summary>
-    public void MovePosition(Vector3 position) => _nextPosition = position;
+    public void MovePosition(Vector3 position)
+    {
+        if (!IsRefused(position, "position"))
+            _nextPosition = position;
+    }
 
     /// <summary>Turns the body so in the next step. A planar body takes only the yaw.</summary>
-    public void MoveRotation(Quaternion rotation) => _nextRotation = rotation;
+    public void MoveRotation(Quaternion rotation)
+    {
+        if (rotation.IsAllFinite)
+            _nextRotation = rotation;
+        else
+            SceneObject.RefuseNonFinite("rotation");
+    }
 
     internal void ApplyMoves()
     {
@@ -132,6 +158,15 @@ public sealed class RigidBody : Component
         Engine.Physics.Remove(this);
         Coast(Vector3.Zero, Vector3.Zero);
         NoteCollidersBelow(Transform);
+    }
+
+    private bool IsRefused(Vector3 value, string what)
+    {
+        if (value.IsAllFinite)
+            return false;
+
+        SceneObject.RefuseNonFinite(what);
+        return true;
     }
 
     private static void NoteCollidersBelow(Transform transform)

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ferrowind.Engine.Scenes;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Ferrowind.Engine.Scenes;
 public sealed partial class SceneObject
 {
     private readonly List<Component> _components = [];
+    private bool _hasRefusedNonFinite;
 
     /// <param name="name">The name by which paths find it.</param>
     /// <param name="transform">A new <see cref="RectTransform"/> for a widget; a plain transform when left out.</param>
@@ -106,6 +109,19 @@ public sealed partial class SceneObject
     public void Destroy() => Engine.Scenes.DestroyLater(this);
 
     public override string ToString() => Path;
+
+    /// <summary>
+    /// Tells the log, once for each object, that it was kept from a pose or motion that is infinite or NaN. One such value
+    /// spreads to everything it touches: the zones, the camera that follows, the solver's sweeps.
+    /// </summary>
+    internal void RefuseNonFinite(string what)
+    {
+        if (_hasRefusedNonFinite)
+            return;
+
+        _hasRefusedNonFinite = true;
+        Engine.Logger.LogError("'{Path}' was given a non-finite {What} and keeps its last finite one.", Path, what);
+    }
 
     /// <summary>Brings the trees' activity up to date. All flags are final before the first component hears of it.</summary>
     internal static void RefreshActivity(ReadOnlySpan<SceneObject> trees)

@@ -45,7 +45,8 @@ public partial class Transform
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set => SetLocalPose(_localPosition, value.Normalized);
+        // Normalising would turn a NaN into the identity, which the guard could then no longer refuse.
+        set => SetLocalPose(_localPosition, value.IsAllFinite ? value.Normalized : value);
     }
 
     public Vector3 LocalEulerAngles
@@ -59,6 +60,12 @@ public partial class Transform
         get => _localScale;
         set
         {
+            if (!value.IsAllFinite)
+            {
+                SceneObject.RefuseNonFinite("scale");
+                return;
+            }
+
             _localScale = value;
             Invalidate();
         }
@@ -73,7 +80,7 @@ public partial class Transform
     public Quaternion Rotation
     {
         get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value.Normalized;
+        set => LocalRotation = Parent is null || !value.IsAllFinite ? value : Quaternion.Conjugate(Parent.Rotation) * value.Normalized;
     }
 
     public Vector3 EulerAngles
@@ -215,6 +222,12 @@ public partial class Transform
 
     private void SetLocalPose(Vector3 position, Quaternion rotation)
     {
+        if (!position.IsAllFinite || !rotation.IsAllFinite)
+        {
+            SceneObject.RefuseNonFinite(position.IsAllFinite ? "rotation" : "position");
+            return;
+        }
+
         if (position == _localPosition && rotation == _localRotation)
             return;
 

@@ -38,7 +38,19 @@ public abstract class Collider : Component
 
     internal bool IsStillIn(int spell) => Spell == spell && !IsDoomed;
 
-    internal void TakeSample() => Sample = (Measure(), AttachedBody, SceneObject.Layer);
+    /// <summary>Returns false, and keeps the last sample, for a volume that is infinite or NaN.</summary>
+    internal bool TakeSample()
+    {
+        var box = Measure();
+        if (!box.Bounds.IsFinite)
+        {
+            SceneObject.RefuseNonFinite("volume");
+            return false;
+        }
+
+        Sample = (box, AttachedBody, SceneObject.Layer);
+        return true;
+    }
 
     internal virtual bool Overlaps(in RoundedBox box) => Sample.Box.Overlaps(box);
 

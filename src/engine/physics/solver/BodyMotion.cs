@@ -74,6 +74,15 @@ internal sealed class BodyMotion
             return;
         }
 
+        if (!IsTwinFinite())
+        {
+            // The solver's state is put back too: left as it is, it would poison every contact and sweep of the next step.
+            _body.SceneObject.RefuseNonFinite("pose or velocity from the solver");
+            Teleport();
+            (Twin.Velocity, Twin.AngularVelocity) = (_body.Velocity, _body.AngularVelocity);
+            return;
+        }
+
         _body.Coast(Twin.Velocity, Twin.AngularVelocity);
         var transform = _body.Transform;
         if (!_body.IsPlanar)
@@ -81,6 +90,10 @@ internal sealed class BodyMotion
         transform.Position = (Vector3)Twin.Position - transform.Rotation.Rotate(_body.CenterOfMass * transform.WorldScale);
         (_position, _rotation) = (_body.Position, _body.Rotation);
     }
+
+    private bool IsTwinFinite() =>
+        ((Vector3)Twin.Position).IsAllFinite && ((Quaternion)Twin.Orientation).IsAllFinite
+        && ((Vector3)Twin.Velocity).IsAllFinite && ((Vector3)Twin.AngularVelocity).IsAllFinite;
 
     private void Teleport()
     {
