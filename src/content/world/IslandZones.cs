@@ -7,6 +7,8 @@ internal static class IslandZones
 {
     private const int ChevronSize = 64;
 
+    private const float VehicleReach = CarTemplate.HullLength / 2f;
+
     private static readonly Texture Chevron = Texture.Painted(ChevronSize, ChevronSize, PaintChevron);
 
     public static IslandColliders Colliders(HomeIsland island)
@@ -28,12 +30,13 @@ internal static class IslandZones
             UndergroundCollider =
                 island.Underground.Add(new UndergroundColliderBehaviour { UndergroundCollider = TriggerOf(island.Underground) }),
             GroundCollider = island.Ground.Add<GroundColliderBehaviour>(),
-            UpgradeCollider = island.Upgrade.Add(new UpgradeColliderBehaviour { TriggerCollider = TriggerOf(island.Upgrade) }),
-            MapCollider = island.Map.Add<MapColliderBehaviour>(),
-            ShopCollider = island.Shop.Add<ShopColliderBehaviour>(),
-            MissionsCollider = island.Missions.Add(new MissionsColliderBehaviour { TriggerCollider = TriggerOf(island.Missions) }),
-            GarageCollider = island.Garage.With(new LingeringZoneBehaviour())
-                .Add(new GarageColliderBehaviour { TriggerCollider = TriggerOf(island.Garage) }),
+            UpgradeCollider = island.Upgrade.Add(new UpgradeColliderBehaviour { TriggerCollider = TriggerOf(island.Upgrade), VehicleReach = VehicleReach }),
+            MapCollider = island.Map.Add(new MapColliderBehaviour { VehicleReach = VehicleReach }),
+            ShopCollider = island.Shop.Add(new ShopColliderBehaviour { VehicleReach = VehicleReach }),
+            MissionsCollider = island.Missions.Add(
+                new MissionsColliderBehaviour { TriggerCollider = TriggerOf(island.Missions), VehicleReach = VehicleReach }),
+            GarageCollider =
+                island.Garage.Add(new GarageColliderBehaviour { TriggerCollider = TriggerOf(island.Garage), VehicleReach = VehicleReach }),
         };
     }
 

@@ -115,15 +115,18 @@ public sealed class DrivingTests : IDisposable
     {
         using var stage = new Stage();
         var trigger = SceneObject.Create("Zone").Add(new BoxCollider { IsTrigger = true });
-        var zone = trigger.SceneObject.Add(new MissionsColliderBehaviour { TriggerCollider = trigger });
+        var zone = trigger.SceneObject.Add(new MissionsColliderBehaviour { TriggerCollider = trigger, VehicleReach = 2.5f });
         var vehicle = new SceneObject("Hull") { Tag = Tags.Character }.Add<BoxCollider>();
         var entries = 0;
         zone.OnCharacterEnter += () => entries++;
 
+        // Each time the vehicle drives off out of reach and comes back.
         zone.OnTriggerEnter(new SceneObject("Stray").Add<BoxCollider>());
         foreach (var pause in new[] { 1.9f, 0.2f, 0f })
         {
+            vehicle.Transform.Position = Vector3.Zero;
             zone.OnTriggerEnter(vehicle);
+            vehicle.Transform.Position = Vector3.UnitX * 4f;
             stage.Run(pause);
         }
 

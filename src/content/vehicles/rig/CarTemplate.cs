@@ -8,6 +8,9 @@ internal static class CarTemplate
     private const float FastestSpeed = 16f;
     private const float MagnetRadius = 7f;
 
+    /// <summary>The hull's length from tip to tip, which is also the widest the vehicle reaches across in any heading.</summary>
+    public const float HullLength = 5f;
+
     private static readonly Vector3 BedFloor = new(0f, 0.98f, -1.59f);
 
     public static SceneObject Build()
@@ -31,7 +34,7 @@ internal static class CarTemplate
 
         // Round ends let the vehicle slip past the corners of walls.
         var hull = new SceneObject("Hull") { Tag = Tags.Character, Layer = Layers.Vehicle }
-            .Add(new CapsuleCollider { Axis = Vector3.Forward, Center = Vector3.Up * 1.1f, Radius = 1.1f, Length = 5f });
+            .Add(new CapsuleCollider { Axis = Vector3.Forward, Center = Vector3.Up * 1.1f, Radius = 1.1f, Length = HullLength });
         var magnet = new SceneObject("Magnet") { Tag = Tags.Magnet, Layer = Layers.Magnet }
             .With(new SphereCollider { IsTrigger = true, Radius = MagnetRadius }, new MagnetColliderBehaviour())
             .Adopt(BoosterTemplates.MagnetField(MagnetRadius));

@@ -8,7 +8,7 @@ public interface UpgradeCollider
     Action? OnCharacterExit { get; set; }
 }
 
-public sealed class UpgradeColliderBehaviour : ExclusiveZoneBehaviour, UpgradeCollider, ITriggerEnter, ITriggerExit
+public sealed class UpgradeColliderBehaviour : ExclusiveZoneBehaviour, UpgradeCollider, ITriggerEnter
 {
     public Action? OnCharacterEnter { get; set; }
 
@@ -20,9 +20,5 @@ public sealed class UpgradeColliderBehaviour : ExclusiveZoneBehaviour, UpgradeCo
             OnCharacterEnter?.Invoke();
     }
 
-    public void OnTriggerExit(Collider other)
-    {
-        if (Admits(other))
-            OnCharacterExit?.Invoke();
-    }
+    protected override void VisitEnded() => OnCharacterExit?.Invoke();
 }

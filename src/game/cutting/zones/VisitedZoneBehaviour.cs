@@ -1,7 +1,7 @@
 namespace Ferrowind.Game.Cutting;
 
 /// <summary>A zone that reports the vehicle's coming and going, and passes over anything else.</summary>
-public abstract class VisitedZoneBehaviour : Component, ITriggerEnter, ITriggerExit
+public abstract class VisitedZoneBehaviour : VehicleZoneBehaviour, ITriggerEnter
 {
     public event Action? OnCharacterEnterEvent;
 
@@ -9,13 +9,9 @@ public abstract class VisitedZoneBehaviour : Component, ITriggerEnter, ITriggerE
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.HasTag(Tags.Character))
+        if (other.HasTag(Tags.Character) && BeginsVisit(other))
             OnCharacterEnterEvent?.Invoke();
     }
 
-    public void OnTriggerExit(Collider other)
-    {
-        if (other.HasTag(Tags.Character))
-            OnCharacterExitEvent?.Invoke();
-    }
+    protected override void VisitEnded() => OnCharacterExitEvent?.Invoke();
 }
