@@ -25,7 +25,7 @@ internal static class TextShaper
             buffer.AddUtf16(text, start, length);
             buffer.GuessSegmentProperties();
             face.Shaper.Shape(buffer);
-            Collect(buffer, face, text, markup, glyphs);
+            Collect(buffer, face, text, markup, japanese, glyphs);
 
             start += length;
         }
@@ -38,7 +38,7 @@ internal static class TextShaper
     }
 
     private static void Collect(
-        HarfBuzzSharp.Buffer buffer, Typeface face, string text, List<Markup> markup, List<ShapedGlyph> glyphs)
+        HarfBuzzSharp.Buffer buffer, Typeface face, string text, List<Markup> markup, bool japanese, List<ShapedGlyph> glyphs)
     {
         var infos = buffer.GetGlyphInfoSpan();
         var positions = buffer.GetGlyphPositionSpan();
@@ -55,7 +55,7 @@ internal static class TextShaper
                 new Vector2(positions[i].XOffset, positions[i].YOffset) / Typeface.UnitsPerEm,
                 markup[at],
                 LineBreaks.IsBlank(text[at]),
-                opensCluster ? LineBreaks.Between(text[at - 1], text[at]) : LineBreak.Never));
+                opensCluster ? LineBreaks.Between(at > 1 ? text[at - 2] : '\0', text[at - 1], text[at], japanese) : LineBreak.Never));
         }
     }
 }

@@ -22,6 +22,41 @@ public sealed class TextLayoutTests
         Assert.False(layout.Overflows);
     }
 
+    /// <summary>
+    /// The bars mark the only places where a line may end while every piece fits on a line of its own: the text is laid
+    /// out at every width from that of its widest piece to that of the whole.
+    /// </summary>
+    [Theory]
+    [InlineData("イベントで|勝って|限定の|車を|ゲットしよう", true)]
+    [InlineData("デイリーミッションを|クリアして|アイテムを|ゲット", true)]
+    [InlineData("プレイを|続けるには|インターネットに|接続してください", true)]
+    [InlineData("永久|ブースター", true)]
+    [InlineData("お客様や|端末の|データの|取り扱いについて|ご確認ください", true)]
+    [InlineData("レベル|2を|完了", true)]
+    [InlineData("限|时|优|惠，|剩|余|时|间：", false)]
+    [InlineData("完|成|5个|关|卡", false)]
+    [InlineData("계속 |플레이하려면 |인터넷에 |연결하세요", false)]
+    public void Chinese_Japanese_and_Korean_lines_end_between_words(string marked, bool japanese)
+    {
+        var pieces = marked.Split('|');
+        var text = string.Concat(pieces);
+        HashSet<int> ends = [];
+        for (var (i, count) = (0, 0); i < pieces.Length; i++)
+            ends.Add(count += pieces[i].Count(character => character != ' '));
+
+        var narrowest = pieces.Max(piece => Arrange(piece.Trim(), Roomy, japanese: japanese).Extent.X);
+        var widest = Arrange(text, Roomy, japanese: japanese).Extent.X;
+        for (var width = narrowest + 1f; width < widest; width += 7f)
+        {
+            var layout = Arrange(text, Roomy with { X = width }, japanese: japanese);
+            var lineEnds = layout.Glyphs.ToArray().CountBy(glyph => glyph.Origin.Y).Select(line => line.Value).ToArray();
+            for (var i = 1; i < lineEnds.Length; i++)
+                lineEnds[i] += lineEnds[i - 1];
+
+            Assert.All(lineEnds, end => Assert.True(ends.Contains(end), $"A line ends after {end} characters at {width:0} wide."));
+        }
+    }
+
     [Theory]
     [InlineData(400f, false, false)]
     [InlineData(200f, true, false)]
