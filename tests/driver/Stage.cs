@@ -48,6 +48,9 @@ public class Stage : IDisposable
     /// <summary>Measures the frames from now on, while it is set.</summary>
     public FrameProbe? Probe { get; set; }
 
+    /// <summary>Runs after every frame, across restarts too.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Lets this engine, and those after a restart, draw into textures.</summary>
     public IGraphicsDevice? Graphics
     {
@@ -76,6 +79,7 @@ public class Stage : IDisposable
             Engine.RunFrame();
             Probe?.End();
             Log.ThrowIfErrors();
+            AfterFrame?.Invoke();
         }
     }
 

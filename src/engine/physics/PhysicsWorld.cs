@@ -25,6 +25,9 @@ public sealed class PhysicsWorld : IDisposable
 
     public LayerMatrix Layers => _rules.Layers;
 
+    /// <summary>The bodies that are enabled, kinematic ones too.</summary>
+    public ReadOnlySpan<RigidBody> Bodies => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_bodies);
+
     internal Solver Solver { get; }
 
     /// <summary>From now on the two neither collide nor report each other.</summary>

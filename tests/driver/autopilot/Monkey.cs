@@ -7,11 +7,13 @@ public sealed class MonkeyFault(string message, Exception? cause = null) : Excep
 
 /// <summary>
 /// Plays at random: drags, clicks, double clicks, drives and trips, pauses, restarts, clock jumps, and ads and purchases that
-/// fail, from fresh and from advanced saves, with the event on and off. It throws a <see cref="MonkeyFault"/> on an exception
-/// of the game, an error in its log, a negative balance, lost cubes or a wallet lost in a restart, and steering that stays
-/// locked with nothing on screen to close. The same seed plays the same game.
+/// fail, from fresh and from advanced saves, with the event on and off; it sells loads at the edge of the shredder's pad and
+/// closes the offer to extend a booster while the vehicle still rolls. It throws a <see cref="MonkeyFault"/> on an exception
+/// of the game, an error in its log, a negative balance, lost cubes or a wallet lost in a restart, steering that stays
+/// locked with nothing on screen to close, and, after any frame, a body or camera that is not finite or two screens that
+/// must take turns shown at once. The same seed plays the same game.
 /// </summary>
-public sealed class Monkey(int seed, Action<string>? report = null)
+public sealed partial class Monkey(int seed, Action<string>? report = null)
 {
     private const double LongestSessionSeconds = 900.0;
 
@@ -21,6 +23,9 @@ public sealed class Monkey(int seed, Action<string>? report = null)
     private const int LastAdvancedLevel = 24;
 
     private static readonly Outages[] Failures = [Outages.AdLoad, Outages.AdDisplay, Outages.Store, Outages.Network];
+
+    private static readonly BoosterType[] TimedBoosters =
+        [BoosterType.Magnet, BoosterType.MaxWidth, BoosterType.InfiniteCapacity, BoosterType.Sell, BoosterType.Drones];
 
     private readonly Random _random = new(seed);
     private int _sessions;
@@ -50,6 +55,7 @@ public sealed class Monkey(int seed, Action<string>? report = null)
         report?.Invoke($"session {_sessions}: {(advanced ? "advanced" : "fresh")} save, event {(festive ? "on" : "off")}");
 
         using var game = new GameDriver(seed: _random.Next(1, int.MaxValue));
+        game.AfterFrame = () => Watch(game);
         var end = PlayedSeconds + seconds;
         try
         {
@@ -117,25 +123,28 @@ public sealed class Monkey(int seed, Action<string>? report = null)
                     game.Mouse.Click(point);
                 });
                 break;
-            case < 65:
+            case < 63:
                 Named("drag", () => Drag(game));
                 break;
-            case < 73:
+            case < 71:
                 Named("drive", () => Pilot(game, () => game.Pilot.DriveTo(AnyPlace(game))));
                 break;
-            case < 81:
+            case < 79:
                 Named("trip", () => Pilot(game, () => Trip(game)));
                 break;
-            case < 84:
+            case < 82:
+                Named("booster offer closed while rolling", () => Pilot(game, () => CloseExtensionWhileRolling(game)));
+                break;
+            case < 85:
                 Named("pause", () => Pause(game));
                 break;
-            case < 88:
+            case < 89:
                 Named("restart", () => Restart(game));
                 break;
-            case < 92:
+            case < 93:
                 Named("clock jump", () => JumpClock(game));
                 break;
-            case < 96:
+            case < 97:
                 Named("outages", () => game.Outages = _random.Next(3) == 0 ? Outages.None : Failures[_random.Next(Failures.Length)]);
                 break;
             default:
@@ -190,8 +199,64 @@ public sealed class Monkey(int seed, Action<string>? report = null)
     {
         var (trunk, until) = (game.Get<CollectableHandler>(), game.Engine.Clock.RealSeconds + 10.0 + 40.0 * _random.NextDouble());
         game.Pilot.CutUntil(() => trunk.IsFullLoaded || game.Engine.Clock.RealSeconds > until);
-        if (_random.Next(3) > 0)
-            game.Pilot.Sell();
+        switch (_random.Next(4))
+        {
+            case 0:
+                break;
+            case 1:
+                SellAtTheEdge(game);
+                break;
+            default:
+                game.Pilot.Sell();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Stops with the load over the edge of the shredder's pad that faces the garage's, as a player who aims at the shredder from
+    /// the bridge and stops short may, and waits for the sale.
+    /// </summary>
+    private void SellAtTheEdge(GameDriver game)
+    {
+        var (trunk, pilot) = (game.Get<CollectableHandler>(), game.Pilot);
+        var shredder = game.Get<SellBuildingCollider>().TriggerCollider.Transform.Position.XZ;
+        var garage = game.Get<IslandColliders>().GarageCollider.Transform.Position.XZ;
+        var edge = Vector2.Lerp(shredder, garage, 0.2f + 0.4f * _random.NextSingle()) + Vector2.UnitX * (_random.NextSingle() - 0.5f) * 3f;
+
+        pilot.DriveTo(new Vector2(0f, shredder.Y));
+        var player = game.Get<PlayerController>();
+        for (var frame = 0; frame < 10 * Clock.FramesPerSecond && Vector2.Distance(pilot.Position, edge) > 0.8f && !player.InputLocked; frame++)
+            pilot.Steer((edge - pilot.Position).Normalized);
+
+        game.Mouse.Release();
+        game.RunUntil(() => trunk.CurrentCollectedCube == 0 || player.InputLocked, withinSeconds: 3f + trunk.CurrentCollectedCube / 20f);
+    }
+
+    /// <summary>
+    /// Grants a booster if it does not run, lets it run out on the way back to the island, and closes the offer to extend it
+    /// while the vehicle, just let go of, still rolls.
+    /// </summary>
+    private void CloseExtensionWhileRolling(GameDriver game)
+    {
+        var type = TimedBoosters[_random.Next(TimedBoosters.Length)];
+        if (!game.IsPlayable || game.Boosters.CheckIAPActiveBooster(type))
+            return;
+
+        if (!game.Boosters.CheckActiveBooster(type))
+            game.Boosters.AddTimeBooster(type, BoosterPayment.Free);
+        if (game.Get<IslandState>().OnIsland)
+            game.LeaveIsland();
+
+        var (pilot, home) = (game.Pilot, new Vector2(_random.Next(-8, 9), _random.Next(-4, 8)));
+        game.Boosters.TimeBoosters[type].SetTime(0.05f + _random.NextSingle());
+        for (var frame = 0; frame < 5 * Clock.FramesPerSecond && !game.IsExtensionOffered; frame++)
+            pilot.Steer((home - pilot.Position).Normalized);
+        for (var frame = _random.Next(40); frame > 0; frame--)
+            pilot.Steer((home - pilot.Position).Normalized);
+
+        game.Mouse.Release();
+        if (game.FindWidget("BoosterContinue/Close") is { } close)
+            game.Mouse.TryClick(close);
     }
 
     /// <summary>The pilot may give up where a player would too; only what the game itself does wrong is a fault.</summary>
