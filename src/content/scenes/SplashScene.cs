@@ -2,8 +2,11 @@ namespace Ferrowind.Content.Scenes;
 
 internal static class SplashScene
 {
-    /// <summary>Above the game's screens, and beneath the consent popup and the ads.</summary>
-    private const int SortOrder = 50;
+    /// <summary>
+    /// Above the game's screens and the banner, which stays in from one island to the next, and beneath the consent popup, the
+    /// store's dialog and the full-screen ads.
+    /// </summary>
+    private const int SortOrder = ServiceViews.BannerOrder + 1;
 
     public static IEnumerable<SceneObject> Build()
     {

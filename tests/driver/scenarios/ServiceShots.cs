@@ -27,6 +27,18 @@ public static class ServiceShots
         game.Run(1f);
     }
 
+    /// <summary>The splash of a travel, once the banner has come in.</summary>
+    [Shot("banner-travel")]
+    public static void BannerTravel(GameDriver game)
+    {
+        game.Boot(save => save.FirstUnloadHappened = true);
+        game.RunUntil(() => game.IsBannerShown);
+        game.Get<MapLevelDatabase>().CreateNextLevel();
+        game.Get<TravelHandler>().TravelLevel(1);
+        game.RunUntil(() => game.VisibleTexts().Exists(text => text.EndsWith("...", StringComparison.Ordinal)));
+        game.Run(0.2f);
+    }
+
     [Shot("store-dialog")]
     public static void StoreDialog(GameDriver game)
     {

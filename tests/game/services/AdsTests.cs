@@ -151,6 +151,25 @@ public sealed class AdsTests
         }
     }
 
+    /// <summary>The banner stays in from one island to the next, and the splash of the travel stands in front of it.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void TheTravelSplashAndItsLoadingTextStandAboveTheBanner(string language)
+    {
+        using var game = new GameDriver(language: language).Boot(save => save.FirstUnloadHappened = true);
+        game.RunUntil(() => game.IsBannerShown);
+        game.Get<MapLevelDatabase>().CreateNextLevel();
+        game.Get<TravelHandler>().TravelLevel(1);
+
+        var loading = game.WaitForWidget($"{SplashFactory.CanvasName}/Status", withinSeconds: 5f);
+        Assert.EndsWith("...", loading.RequireComponent<Text>().Value, StringComparison.Ordinal);
+        var (text, strip) = (loading.RectTransform.ScreenRect, game.FindWidget("Banner/Strip")!.RectTransform.ScreenRect);
+        Assert.False(text.Within(strip).IsEmpty);
+        foreach (var point in (Vector2[])[text.Center, text.Min, text.Max])
+            Assert.Same(loading.GetComponentInParent<Canvas>(), game.Engine.Ui.HitTest(point)?.GetComponentInParent<Canvas>());
+    }
+
     [Fact]
     public void TheBannerBackgroundIsOneStripAsTallAsTheBanner()
     {
