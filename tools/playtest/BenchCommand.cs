@@ -19,23 +19,78 @@ internal static class BenchCommand
     /// <summary>What a wide blade cuts in a second or so of mowing.</summary>
     private const int CutCubes = 300;
 
+    private static readonly Option<bool> WindowOnly =
+        new("--window-only") { Description = "Only the real program's pictures a second in its own window." };
+
+    private static readonly Option<string> Screens = new("--screens")
+    {
+        Description = $"Only these screens' window figures, by name: {string.Join(",", ScreenVisit.All.Select(visit => visit.Name))}.",
+        HelpName = "NAME,NAME",
+    };
+
+    private static readonly Option<DirectoryInfo> Pictures =
+        new("--pictures") { Description = "Where to keep each screen's picture from the window and from the driver.", HelpName = "DIR" };
+
     public static Command Create()
     {
-        var command = new Command("bench", "Measure speed and memory, one 'name value' line per figure.");
-        command.SetAction(_ => Run());
+        var command = new Command("bench", "Measure speed and memory, one 'name value' line per figure.") { WindowOnly, Screens, Pictures };
+        command.Validators.Add(result =>
+        {
+            foreach (var name in ScreenNames(result.GetValue(Screens)) ?? [])
+            {
+                if (!ScreenVisit.All.Any(visit => visit.Name == name))
+                    result.AddError($"There is no screen '{name}'.");
+            }
+        });
+        command.SetAction(given => Run(
+            given.GetValue(WindowOnly), ScreenNames(given.GetValue(Screens)), given.GetValue(Pictures)?.FullName));
         return command;
     }
 
-    private static int Run()
+    /// <param name="screens">The screens to count, or null for all of them and the level's drive.</param>
+    private static int Run(bool windowOnly, string[]? screens, string? pictures)
     {
-        Print("start_s", StartSeconds());
+        if (!windowOnly)
+            Print("start_s", StartSeconds());
 
+        if (screens is null)
+            LevelWindowFigure(windowOnly);
+
+        if (pictures is not null)
+            Directory.CreateDirectory(pictures);
+        var visits = ScreenVisit.All.Where(visit => screens is null || screens.Contains(visit.Name));
+        var (least, failures) = ScreenFigures.Measure(visits, pictures, (name, rate) => Print($"window_{name}_pictures_per_s", rate));
+        if (least is { } figure)
+            Print("window_screens_least_pictures_per_s", figure);
+
+        if (!windowOnly)
+        {
+            LogicFigures();
+            Print("travel_growth", TravelGrowth());
+        }
+
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static string[]? ScreenNames(string? list) => list?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    /// <summary>The drawing figures, unless only the window's are asked for, and the real program driving on a level.</summary>
+    private static void LevelWindowFigure(bool windowOnly)
+    {
         var saved = Directory.CreateTempSubdirectory("ferrowind-bench-");
         try
         {
             Vector2 offerClose;
-            using (var window = new NativeWindowScope())
+            if (windowOnly)
+            {
+                using var ordinary = BenchScenes.Ordinary();
+                offerClose = Save(ordinary, saved.FullName);
+            }
+            else
+            {
+                using var window = new NativeWindowScope();
                 offerClose = DrawFigures(window, saved.FullName);
+            }
 
             Print("window_pictures_per_s", WindowFigure.PicturesPerSecond(saved.FullName, offerClose));
         }
@@ -43,10 +98,6 @@ internal static class BenchCommand
         {
             saved.Delete(recursive: true);
         }
-
-        LogicFigures();
-        Print("travel_growth", TravelGrowth());
-        return 0;
     }
 
     /// <summary>The first launch of the process, with nothing compiled yet, to the first frame that can be played.</summary>
@@ -88,9 +139,7 @@ internal static class BenchCommand
             ordinary.Run(10f);
             Print("alloc_idle_bytes", idle.MeanBytes);
 
-            ordinary.Quit();
-            CopyFolder(ordinary.DataFolder, saved);
-            offerClose = OfferClose(ordinary);
+            offerClose = Save(ordinary, saved);
         }
 
         using var heavy = BenchScenes.Heavy(LevelType.Cube, repeatable: true);
@@ -103,8 +152,11 @@ internal static class BenchCommand
         return offerClose;
     }
 
-    private static Vector2 OfferClose(GameDriver game)
+    /// <returns>Where the close button of the offer that greets the save lies on the game's screen.</returns>
+    private static Vector2 Save(GameDriver game, string saved)
     {
+        game.Quit();
+        CopyFolder(game.DataFolder, saved);
         game.KeepsOffers = true;
         game.Launch();
         game.Boot();
@@ -187,7 +239,7 @@ internal static class BenchCommand
         return (double)GC.GetTotalMemory(forceFullCollection: true) / afterTwo;
     }
 
-    private static void CopyFolder(string from, string to)
+    public static void CopyFolder(string from, string to)
     {
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {

@@ -86,9 +86,12 @@ internal static class BenchScenes
 
     /// <summary>A level with blades that cut everything in it at full speed, and the biggest trunk.</summary>
     /// <param name="repeatable">False lets saves and loads take their own time off the main thread, as in the real program.</param>
-    public static GameDriver Plain(int levelIndex, bool repeatable = false)
+    public static GameDriver Plain(int levelIndex, bool repeatable = false) => Plain(levelIndex, new GameDriver(repeatable: repeatable));
+
+    /// <summary>Boots a launched game on such a level.</summary>
+    public static GameDriver Plain(int levelIndex, GameDriver game)
     {
-        var game = new GameDriver(repeatable: repeatable).WithRemoteConfig(("ads_disabled", true)).PastGuides();
+        game.WithRemoteConfig(("ads_disabled", true)).PastGuides();
         return game.Boot(save =>
         {
             (save.LevelIndex, save.BladeStageIndex, save.WheelsIndex, save.TrunkCapacityIndex) = (levelIndex, 1, 12, 15);
