@@ -58,7 +58,7 @@ public sealed partial class Monkey
             if (!isShown())
                 continue;
             if (shown is not null)
-                throw Fault(game, $"the {shown} and the {name} are shown at once");
+                throw Fault(game, $"the {shown} and the {name} are shown at once, with the vehicle at {game.Pilot.Position}");
             shown = name;
         }
     }
