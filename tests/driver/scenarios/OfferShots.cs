@@ -31,6 +31,15 @@ public static class OfferShots
         game.Run(0.5f);
     }
 
+    /// <summary>The map at the pier, beside the offer and the no-ads buttons of the HUD's edge.</summary>
+    [Shot("map-beside-buttons")]
+    public static void MapBesideButtons(GameDriver game)
+    {
+        Buttons(game);
+        game.OpenMap();
+        game.Run(0.5f);
+    }
+
     private static void ClickDuringWindow(GameDriver game, string button)
     {
         BootDuringWindow(game);

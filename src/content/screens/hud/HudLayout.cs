@@ -16,7 +16,7 @@ internal static class HudLayout
 
     public static CustomGameScreenReferenceHolderBehaviour Build(SceneObject canvas)
     {
-        var widgets = Ui.Group("Widgets", HudSlot.BuildAll()).Adopt(
+        var widgets = Ui.Group("Widgets", HudSlot.BuildEdges(out var edges)).Adopt(
             Ui.IconButton("SettingsButton", Tone.Blue, "Settings", 124f).CenteredAt(Anchor.TopLeft, 102f, TopRow).Get(out Button settings),
             Ui.IconButton("ShopButton", Tone.Orange, "Shop", 124f).CenteredAt(Anchor.TopLeft, 246f, TopRow).Get(out Button shop),
             Ui.Bar("LevelGauge", Tone.Orange.Color, LevelGaugeWidth, 56f).CenteredAt(Anchor.Top, 20f, -226f)
@@ -69,6 +69,7 @@ internal static class HudLayout
             NoAdsHolder = NoAdsLayout.Build(canvas),
             ArchTimer = archTimer,
             PipeTimer = pipeTimer,
+            EdgeWidgets = edges,
         });
     }
 

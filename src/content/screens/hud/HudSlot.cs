@@ -28,10 +28,13 @@ internal sealed class HudSlot(string name, Vector2 anchor, Vector2 offset, Vecto
     /// <summary>The title of a popup that leaves the world in view, and with it the timers and buttons of the HUD's edges.</summary>
     public static SceneObject Title(string title, Tone tone) => Ui.Ribbon(title, tone, MiddleWidth / TitleScale).Scaled(TitleScale);
 
-    public static IEnumerable<SceneObject> BuildAll() => new[] { Boosters, Offer, Event, NoAds }.Select(slot => slot.Build());
+    /// <summary>The slots of both edges in one group, which a screen that reaches over them hides.</summary>
+    public static SceneObject BuildEdges(out CanvasGroup edges) =>
+        Ui.Group("Edges", new[] { Boosters, Offer, Event, NoAds }.Select(slot => slot.Build())).With(new CanvasGroup()).Get(out edges);
 
     /// <summary>Puts the widget into this slot of the canvas's HUD, where every screen covers it.</summary>
-    public void Put(SceneObject canvas, SceneObject widget) => canvas.Transform.RequireChild($"Hud/Widgets/{Name}").SceneObject.Adopt(widget);
+    public void Put(SceneObject canvas, SceneObject widget) =>
+        canvas.Transform.RequireChild($"Hud/Widgets/Edges/{Name}").SceneObject.Adopt(widget);
 
     private static HudSlot RightEdge(string name, int place) =>
         new(name, Anchor.TopRight, new(-24f, -ButtonsTop - place * ButtonPitch), new(190f, 220f));

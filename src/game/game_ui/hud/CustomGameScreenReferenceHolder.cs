@@ -44,6 +44,9 @@ public interface CustomGameScreenReferenceHolder
     CarPartTimerHolder ArchTimer { get; }
 
     CarPartTimerHolder PipeTimer { get; }
+
+    /// <summary>The timers and buttons down both edges.</summary>
+    CanvasGroup EdgeWidgets { get; }
 }
 
 public sealed class CustomGameScreenReferenceHolderBehaviour : Component, CustomGameScreenReferenceHolder
@@ -87,6 +90,8 @@ public sealed class CustomGameScreenReferenceHolderBehaviour : Component, Custom
     public required CarPartTimerHolder ArchTimer { get; init; }
 
     public required CarPartTimerHolder PipeTimer { get; init; }
+
+    public required CanvasGroup EdgeWidgets { get; init; }
 
     public required NoAdsHolder NoAdsHolder { get; init; }
 }

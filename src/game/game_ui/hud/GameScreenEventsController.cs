@@ -14,6 +14,12 @@ public interface GameScreenEventsController : GameLifecycle
 
     /// <inheritdoc cref="SetParentDiamondCounter"/>
     void SetParentCoinCounter(RectTransform parent);
+
+    /// <summary>
+    /// Hides the timers and buttons of the HUD's edges for a screen that leaves the world in view and yet reaches over them,
+    /// which would otherwise cover only part of each; or shows them again.
+    /// </summary>
+    void SetEdgesCovered(bool covered);
 }
 
 public sealed class GameScreenEventsControllerImpl(
@@ -58,4 +64,7 @@ public sealed class GameScreenEventsControllerImpl(
     public void SetParentDiamondCounter(RectTransform parent) => holder.DiamondCounter.SetParent(parent, keepWorldPose: false);
 
     public void SetParentCoinCounter(RectTransform parent) => holder.CoinCounter.SetParent(parent, keepWorldPose: false);
+
+    public void SetEdgesCovered(bool covered) =>
+        (holder.EdgeWidgets.Alpha, holder.EdgeWidgets.BlocksPointer) = (covered ? 0f : 1f, !covered);
 }

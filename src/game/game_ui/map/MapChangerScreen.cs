@@ -9,7 +9,8 @@ public sealed class MapChangerScreenImpl(
     MapChangerCreator creator,
     MapCollider zone,
     GameProperties properties,
-    TravelHandler travel) : BaseScreenImpl(holder.ScreenPreset), MapChangerScreen
+    TravelHandler travel,
+    GameScreenEventsController hud) : BaseScreenImpl(holder.ScreenPreset), MapChangerScreen
 {
     private const float ScrollDelay = 0.6f;
     private const float SlotsBelowCurrent = 1.5f;
@@ -39,6 +40,7 @@ public sealed class MapChangerScreenImpl(
         }
 
         base.Show();
+        hud.SetEdgesCovered(true);
         waitingView.StopRoutine(_enablingScroll);
         _enablingScroll = waitingView.StartRoutine(HoldScroll());
     }
@@ -47,6 +49,7 @@ public sealed class MapChangerScreenImpl(
     {
         creator.ClearMap();
         base.Hide();
+        hud.SetEdgesCovered(false);
     }
 
     private Routine HoldScroll()
