@@ -40,9 +40,13 @@ public static partial class Ui
     public static SceneObject Card(string name, float width, float height, Tone? tone = null) =>
         Surface(name, tone?.Card ?? Skins.Card, width, height);
 
-    /// <summary>A title banner whose label is named <paramref name="title"/>.</summary>
+    /// <summary>
+    /// A title banner whose label is named <paramref name="title"/>. A long title shrinks on one line, as two lines
+    /// would be smaller still and no longer read as a title.
+    /// </summary>
     public static SceneObject Ribbon(string title, Tone tone, float width = 760f) =>
-        Picture("Ribbon", tone.Ribbon, width, 170f).Adopt(Label(title, TextSize.Title).Fill(90f, 52f, 90f, 10f));
+        Picture("Ribbon", tone.Ribbon, width, 170f)
+            .Adopt(Label(title, TextSize.Title).Fill(90f, 52f, 90f, 10f).Change<Text>(label => label.Wraps = false));
 
     /// <summary>A small plate with a row of icons and labels on it: dark, or in a tone.</summary>
     public static SceneObject Pill(string name, float width, float height, Tone? tone, params IEnumerable<SceneObject> children) =>

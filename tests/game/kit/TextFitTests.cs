@@ -95,6 +95,8 @@ public sealed class TextFitTests
             return "spills from its box";
         if (label.Layout.LineCount > 1 && GlyphsOnLastLine(label.Layout) == 1)
             return "leaves one character alone on its last line";
+        if (label.Layout.LineCount > 1 && !label.Value.Contains('\n') && label.SceneObject.Transform.Parent?.SceneObject.Name == "Ribbon")
+            return "breaks a title over two lines";
 
         var (box, extent) = (label.RectTransform.Rect, label.Layout.Extent);
         var corner = box.Min + (box.Size - extent) * label.Alignment;

@@ -3,6 +3,8 @@ namespace Ferrowind.Content.Screens;
 /// <summary>The popups of the three stars. They keep above the vehicle, and only the offer takes presses.</summary>
 internal static class StarPopupsLayout
 {
+    private const float TripleWidth = 660f;
+
     public static SceneObject Build(out FinalPopupHolder holder)
     {
         var nextLevel = Toast("NextLevelPopup", Tone.Green, 800f, 200f, 430f,
@@ -13,7 +15,7 @@ internal static class StarPopupsLayout
         var gems = Reward("GemsPopup", Tone.Violet, "GemPack2", 300f, out var gemsCount);
 
         // Narrow enough to keep clear of the booster timers on the left and the event button on the right.
-        var triple = Ui.Popup(nameof(ILocalizedGame.TripleGemsQ), Tone.Violet, 660f, 570f,
+        var triple = Ui.Popup(nameof(ILocalizedGame.TripleGemsQ), Tone.Violet, TripleWidth, 570f,
                 Amount("Plain", Ui.Icon("Gem", 130f), out var inGems).At(-170f, 104f),
                 Ui.Icon("ArrowRight", 84f).At(-10f, 100f),
                 Amount("Tripled", Prize("GemPack3", 180f), out var outGems).At(160f, 104f),
@@ -23,6 +25,10 @@ internal static class StarPopupsLayout
                     .Get(out Text acceptLabel),
                 Ui.TextButton("NoThanks", nameof(ILocalizedGame.NoThanks)).Size(400f, 56f).At(0f, -208f).Get(out Button decline))
             .Named("TripleGemsPopup").Scaled(0.84f).At(26f, 378f).Hidden();
+
+        // The popup is as wide as the room between the edges allows, and its title needs all of it.
+        triple.Get("Ribbon", out SceneObject ribbon);
+        ribbon.Size(TripleWidth, ribbon.RectTransform.SizeDelta.Y);
 
         holder = new FinalPopupHolder
         {
