@@ -10,6 +10,9 @@ public sealed class TextFitTests
 {
     private const float Tolerance = 2f;
 
+    /// <summary>The smallest of the kit's sizes may shrink by a third to fit, and no further.</summary>
+    private const float SmallestSize = (float)TextSize.Small * 2f / 3f;
+
     private static readonly GameL10N[] Tables = [.. Enum.GetValues<Language>().Select(language => new GameL10N(language))];
     private static readonly GameL10N English = Tables.Single(table => table.Language == Language.English);
 
@@ -97,6 +100,11 @@ public sealed class TextFitTests
             return "leaves one character alone on its last line";
         if (label.Layout.LineCount > 1 && !label.Value.Contains('\n') && label.SceneObject.Transform.Parent?.SceneObject.Name == "Ribbon")
             return "breaks a title over two lines";
+
+        var plane = label.RectTransform.PlaneMatrix;
+        var height = label.Layout.FontSize * new Vector2(plane.M21, plane.M22).Length();
+        if (height < SmallestSize)
+            return $"shrinks to {height:0} pixels, too small to read";
 
         var (box, extent) = (label.RectTransform.Rect, label.Layout.Extent);
         var corner = box.Min + (box.Size - extent) * label.Alignment;

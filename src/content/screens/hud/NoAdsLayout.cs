@@ -10,11 +10,12 @@ internal static class NoAdsLayout
 
     public static NoAdsHolder Build(SceneObject canvas)
     {
-        var offer = Ui.Box("NoAdsButton", 150f, 165f).At(Anchor.Right, -18f).Clickable().Get(out Button button).Hidden()
+        // The plate is as wide as the edge allows, and tall enough for two lines where the words take more room.
+        var offer = Ui.Box("NoAdsButton", 150f, 180f).At(Anchor.Right, -18f).Clickable().Get(out Button button).Hidden()
             .Adopt(
-                Ui.Rays(220f, Theme.Sunshine).At(0f, 12f),
-                Ui.Icon("NoAds", 128f).At(0f, 12f),
-                Ui.Pill("Plate", 186f, 62f, Tone.Red, Ui.Label(nameof(ILocalizedGame.NoAds), TextSize.Small)).At(Anchor.Bottom),
+                Ui.Rays(220f, Theme.Sunshine).At(0f, 20f),
+                Ui.Icon("NoAds", 128f).At(0f, 20f),
+                Ui.Pill("Plate", 186f, 84f, Tone.Red, Ui.Label(nameof(ILocalizedGame.NoAds), TextSize.Small)).At(Anchor.Bottom),
                 Ui.Badge("Sale", Tone.Gold, 66f).Saying("%").Hidden().Get(out SceneObject sale));
 
         var animator = offer.Add(new Animator { States = [Motions.Pulse, Strike, Hide] });

@@ -12,7 +12,8 @@ public static class MissionsLayout
     private const float ColumnWidth = 570f;
 
     private const float RowHeight = 108f;
-    private const float SkipWidth = 236f;
+    /// <summary>Wide enough for the longest word for skipping among the languages.</summary>
+    private const float SkipWidth = 300f;
 
     private static ILocalizedUI Texts => OrbelinL10NFactory.Create();
 
@@ -84,12 +85,13 @@ public static class MissionsLayout
                     Ui.Label("Text").Saying(Texts.Complete))
                 .Playing(Motions.PopIn).Hidden());
 
-    private static SceneObject Dot(int index) => Ui.Picture($"Mission{index + 1}", Skins.Knob, 92f, 92f)
-        .At(Anchor.Left, 106f * index, 2f)
-        .Adopt(Ui.Icon("Check", 56f).Named("Mark").At(0f, 4f).Hidden());
+    /// <summary>The three leave room for the skip button beside them.</summary>
+    private static SceneObject Dot(int index) => Ui.Picture($"Mission{index + 1}", Skins.Knob, 80f, 80f)
+        .At(Anchor.Left, 88f * index, 2f)
+        .Adopt(Ui.Icon("Check", 48f).Named("Mark").At(0f, 4f).Hidden());
 
     /// <summary>Only this part of a progress display takes presses, which go to the display's button.</summary>
     private static SceneObject SkipFace(string name, Tone tone) => Ui.Surface(name, tone.Button, SkipWidth, RowHeight).At(Anchor.Right).Adopt(
-        Ui.Icon("Ad", 60f).At(Anchor.Left, 18f, 6f),
-        Ui.Label(nameof(ILocalizedGame.Skip), TextSize.Small).Fill(84f, Skins.Lip + 10f, 16f, 10f));
+        Ui.Icon("Ad", 52f).At(Anchor.Left, 16f, 6f),
+        Ui.Label(nameof(ILocalizedGame.Skip), TextSize.Small).Fill(74f, Skins.Lip + 10f, 12f, 10f));
 }

@@ -31,14 +31,14 @@ internal static class OffersLayout
     {
         var goods = Goods(
             [
-                Perk(nameof(ILocalizedGame.MaxUpgrade), ShopCards.BoosterPicture("MaxUpgrade", 112f)).Get(out SceneObject upgrade),
-                Perk(nameof(ILocalizedGame.CarParts), Ui.Icon("Pipe", 112f)),
-                Perk(nameof(ILocalizedGame.NoAds), Ui.Icon("NoAds", 112f)).Get(out SceneObject noAds),
+                Perk(nameof(ILocalizedGame.MaxUpgrade), ShopCards.BoosterPicture("MaxUpgrade", 96f)).Get(out SceneObject upgrade),
+                Perk(nameof(ILocalizedGame.CarParts), Ui.Icon("Pipe", 96f)),
+                Perk(nameof(ILocalizedGame.NoAds), Ui.Icon("NoAds", 96f)).Get(out SceneObject noAds),
             ],
             [
-                Perk(nameof(ILocalizedGame.WideBlade), ShopCards.BoosterPicture("Blade", 112f)).Get(out SceneObject blade),
-                Perk(nameof(ILocalizedGame.InfiniteCapacity), ShopCards.BoosterPicture("Capacity", 112f)).Get(out SceneObject capacity),
-                Perk(nameof(ILocalizedGame.Magnet), ShopCards.BoosterPicture("Magnet", 112f)).Get(out SceneObject magnet),
+                Perk(nameof(ILocalizedGame.WideBlade), ShopCards.BoosterPicture("Blade", 96f)).Get(out SceneObject blade),
+                Perk(nameof(ILocalizedGame.InfiniteCapacity), ShopCards.BoosterPicture("Capacity", 96f)).Get(out SceneObject capacity),
+                Perk(nameof(ILocalizedGame.Magnet), ShopCards.BoosterPicture("Magnet", 96f)).Get(out SceneObject magnet),
             ]);
 
         var offer = Frame(canvas, "AllBoostersOffer", nameof(ILocalizedGame.SpechialOffer), Tone.Violet, 12, goods, noAds,
@@ -122,11 +122,12 @@ internal static class OffersLayout
     private static SceneObject Goods(SceneObject[] upper, SceneObject[] lower) =>
         Ui.Column("Goods", Width, GoodsHeight, Ui.Row("Upper", Width, PerkHeight, upper), Ui.Row("Lower", Width, PerkHeight, lower));
 
+    /// <summary>The name has room for two lines under the picture, as most take two words.</summary>
     private static SceneObject Perk(string label, SceneObject picture) => Ui.Card(label + "Perk", 273f, PerkHeight, Tone.Blue)
-        .Adopt(picture.At(0f, 32f), Ui.Label(label, 30f).Size(250f, 56f).At(Anchor.Bottom, 0f, 18f));
+        .Adopt(picture.At(0f, 44f), Ui.Label(label, TextSize.Small).Size(250f, 72f).At(Anchor.Bottom, 0f, 22f));
 
     private static SceneObject WidePerk(string label, SceneObject picture) => Ui.Card(label + "Perk", 420f, PerkHeight, Tone.Blue)
-        .Adopt(picture.At(-116f, 4f), Ui.Label(label, TextSize.Small).Size(220f, 160f).At(82f, 4f));
+        .Adopt(picture.At(-124f, 4f), Ui.Label(label, TextSize.Small).Size(248f, 160f).At(78f, 4f));
 
     private static SceneObject Treasure(string label, Tone tone, string icon, out RectTransform pile, out Text amount) =>
         Ui.Card(label + "Perk", 420f, PerkHeight, tone).Adopt(
