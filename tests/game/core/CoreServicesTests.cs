@@ -43,6 +43,10 @@ public sealed class CoreServicesTests : IDisposable
 
         Display.QualityLevel = 2;
         Assert.Equal([2, 3, 2, 2], [LevelAfter(120, 60f), LevelAfter(1, 60f), LevelAfter(140, 30f), LevelAfter(600, 60f)]);
+
+        // A level that shows fewer pictures than frames, though not many fewer, is not kept either.
+        Display.QualityLevel = 0;
+        Assert.Equal([1, 0, 0], [LevelAfter(121, 60f), LevelAfter(140, 50f), LevelAfter(600, 60f)]);
     }
 
     [Fact]

@@ -1,10 +1,14 @@
 namespace Ferrowind.Game.Core;
 
 /// <summary>Finds the quality level that the machine can keep up with, without ever see-sawing between two.</summary>
+/// <remarks>
+/// A level keeps up when it shows nearly a picture a frame. One that only reaches something between, as shadows and
+/// supersampling do at a large window without a graphics card, would stutter on for good.
+/// </remarks>
 public sealed class QualityAutomator : ITickable
 {
     private const float MaxFrameRate = 57f;
-    private const float MinFrameRate = 45f;
+    private const float MinFrameRate = 54f;
     private const int SwitchThreshold = 120;
     private const int CountAfterSwitch = -3;
 
