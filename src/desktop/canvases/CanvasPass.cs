@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Ferrowind.Desktop.Canvases;
 
 /// <summary>Draws the canvases over the world as batched quads, painted for the window's real pixel size.</summary>
-internal sealed class CanvasPass(TextureCache textures, SceneRenderer scene) : CanvasPainter, IDisposable
+internal sealed class CanvasPass : CanvasPainter, IDisposable
 {
     /// <summary>A widget may grow by this much, as a pulse does, before it is painted again at twice the size.</summary>
     private const float TolerableStretch = 1.3f;
@@ -14,12 +14,23 @@ internal sealed class CanvasPass(TextureCache textures, SceneRenderer scene) : C
     private static readonly Rect WholeTexture = new(0f, 0f, 1f, 1f);
     private static readonly Rect MiddleTexel = new(0.5f, 0.5f, 0f, 0f);
 
+    private readonly TextureCache _textures;
+    private readonly SceneRenderer _scene;
     private readonly RasterCache _rasters = new();
+    private readonly CoverFinder _covers;
     private PixelRect _viewport;
     private float _pixelsPerUnit;
     private Rect _scissor;
     private int _modelLayer;
     private bool _isLayerCovered;
+    private int _piece;
+    private int _firstShown;
+
+    public CanvasPass(TextureCache textures, SceneRenderer scene)
+    {
+        (_textures, _scene) = (textures, scene);
+        _covers = new CoverFinder(_rasters);
+    }
 
     /// <summary>
     /// Pixels for each unit of the widget being drawn. Its scale counts in powers of two, or a pop-in would paint every
@@ -34,10 +45,14 @@ internal sealed class CanvasPass(TextureCache textures, SceneRenderer scene) : C
         }
     }
 
-    public void Draw(GameEngine engine, PixelRect viewport)
+    /// <summary>The count of the pieces that the canvases draw before the last one that hides the whole screen, or -1.</summary>
+    public int FindCover(GameEngine engine) => _covers.Find(engine);
+
+    /// <param name="firstShown">How many of the first pieces are hidden by a later one, and left out.</param>
+    public void Draw(GameEngine engine, PixelRect viewport, int firstShown)
     {
         (_viewport, _pixelsPerUnit, _scissor) = (viewport, viewport.Width / (float)Display.Width, default);
-        _modelLayer = 0;
+        (_modelLayer, _piece, _firstShown) = (0, 0, firstShown);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, Display.Width, 0, Display.Height, -1, 1));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableBackfaceCulling();
@@ -55,8 +70,11 @@ internal sealed class CanvasPass(TextureCache textures, SceneRenderer scene) : C
 
     protected override void DrawSprite(Sprite sprite, Vector2 size, Rect source, Rect target, Color tint)
     {
+        if (_piece++ < _firstShown)
+            return;
+
         if (sprite.Texture is { } texture)
-            DrawQuad(new Raster(textures.IdOf(texture), WholeTexture, default), source, target, tint);
+            DrawQuad(new Raster(_textures.IdOf(texture), WholeTexture, default), source, target, tint);
         else if (sprite == Sprite.Blank)
             DrawQuad(_rasters.Of(sprite, sprite.Size), MiddleTexel, target, tint);
         else
@@ -65,6 +83,9 @@ internal sealed class CanvasPass(TextureCache textures, SceneRenderer scene) : C
 
     protected override void DrawGlyph(GlyphShape glyph, Vector2 origin, Color color)
     {
+        if (_piece++ < _firstShown)
+            return;
+
         var scale = RasterScale;
         var raster = _rasters.Of(glyph with { Size = glyph.Size * scale, Spread = glyph.Spread * scale });
 
@@ -77,11 +98,14 @@ internal sealed class CanvasPass(TextureCache textures, SceneRenderer scene) : C
 
     protected override void DrawMesh(MeshRenderer mesh, in Matrix4x4 placement)
     {
+        if (_piece++ < _firstShown)
+            return;
+
         ApplyClip();
         if (_isLayerCovered)
             (_modelLayer, _isLayerCovered) = (_modelLayer + 1, false);
 
-        scene.DrawInCanvas(mesh, placement * Matrix4x4.CreateTranslation(0f, 0f, -_modelLayer * ModelLayerDepth), Display.Size, Alpha);
+        _scene.DrawInCanvas(mesh, placement * Matrix4x4.CreateTranslation(0f, 0f, -_modelLayer * ModelLayerDepth), Display.Size, Alpha);
     }
 
     private void DrawQuad(Raster raster, Rect source, Rect target, Color tint)

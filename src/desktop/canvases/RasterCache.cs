@@ -25,6 +25,7 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<GlyphShape, Raster> _glyphs = [];
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), Raster> _sprites = [];
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), (Texture2D Texture, int LastUsed)> _large = [];
+    private readonly Dictionary<Sprite, bool> _opaqueness = [];
     private readonly AtlasPacker _packer = new(AtlasSize);
     private int _picture;
 
@@ -40,6 +41,13 @@ internal sealed class RasterCache : IDisposable
         _large[(sprite, size)] = (texture, _picture);
         return new Raster(texture.Id, new Rect(0f, 0f, 1f, 1f), Rect.Between(Vector2.Zero, size));
     }
+
+    /// <summary>Whether any large painting so far had no pixel that shows what lies beneath.</summary>
+    public bool HasOpaque { get; private set; }
+
+    /// <summary>Whether every painting of the sprite so far covered what lies beneath it with each of its pixels.</summary>
+    /// <remarks>Only large paintings are looked at, since a small one never covers the screen.</remarks>
+    public bool IsOpaque(Sprite sprite) => _opaqueness.GetValueOrDefault(sprite);
 
     public void EndPicture()
     {
@@ -69,19 +77,35 @@ internal sealed class RasterCache : IDisposable
         return texture;
     }
 
-    private static unsafe void Upload(Texture2D texture, SKRectI place, Action<SKCanvas> paint)
+    /// <returns>Whether every pixel painted is opaque.</returns>
+    private static unsafe bool Upload(Texture2D texture, SKRectI place, Action<SKCanvas> paint)
     {
         using var bitmap = new SKBitmap(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         paint(canvas);
         Rlgl.UpdateTexture(texture.Id, place.Left, place.Top, place.Width, place.Height, texture.Format, (void*)bitmap.GetPixels());
+        return IsOpaque(new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), place.Width * place.Height));
     }
 
-    private static Texture2D PaintLarge(Sprite sprite, Vector2 size)
+    private static bool IsOpaque(ReadOnlySpan<uint> pixels)
+    {
+        const uint opaqueAlpha = 0xFF00_0000;
+        foreach (var pixel in pixels)
+        {
+            if ((pixel & opaqueAlpha) != opaqueAlpha)
+                return false;
+        }
+
+        return true;
+    }
+
+    private Texture2D PaintLarge(Sprite sprite, Vector2 size)
     {
         var texture = CreateTexture((int)size.X, (int)size.Y);
-        Upload(texture, SKRectI.Create(texture.Width, texture.Height), canvas => sprite.Paint(canvas, size));
+        var isOpaque = Upload(texture, SKRectI.Create(texture.Width, texture.Height), canvas => sprite.Paint(canvas, size));
+        _opaqueness[sprite] = isOpaque && _opaqueness.GetValueOrDefault(sprite, true);
+        HasOpaque |= isOpaque;
         return texture;
     }
 

@@ -39,16 +39,24 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     }
 
     /// <summary>Draws the list and leaves the state fit for flat pictures: blending on, no depth test, no culling.</summary>
-    public void Draw(DrawList list, in Scenery scenery)
+    public void Draw(DrawList list, in Scenery scenery) =>
+        Draw(list.Opaque.Instances, list.Opaque.Batches, list.Opaque.LeadingBatches, list.Blended, scenery);
+
+    /// <summary>Draws some of a list's solid things, and then what blends when it is given, as <see cref="Draw(DrawList, in Scenery)"/> does.</summary>
+    public void Draw(DrawPart solids, DrawQueue? blended, in Scenery scenery) =>
+        Draw(solids.Instances, solids.Batches, solids.LeadingBatches, blended, scenery);
+
+    private void Draw(ReadOnlySpan<Instance> instances, ReadOnlySpan<Batch> batches, int leadingBatches, DrawQueue? blended, in Scenery scenery)
     {
         _surfaces.Begin(scenery);
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        Draw(list.Opaque, isShaded: true);
+        Draw(instances, batches, leadingBatches, isShaded: true);
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
-        Draw(list.Blended, isShaded: true);
+        if (blended is not null)
+            Draw(blended, isShaded: true);
 
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
@@ -71,13 +79,14 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         _depth.Dispose();
     }
 
-    private void Draw(DrawQueue queue, bool isShaded)
+    private void Draw(DrawQueue queue, bool isShaded) => Draw(queue.Instances, queue.Batches, queue.LeadingBatches, isShaded);
+
+    private void Draw(ReadOnlySpan<Instance> instances, ReadOnlySpan<Batch> batches, int leadingBatches, bool isShaded)
     {
-        if (queue.Batches.IsEmpty)
+        if (batches.IsEmpty)
             return;
 
-        _instances.Fill(queue.Instances);
-        var batches = queue.Batches;
+        _instances.Fill(instances);
         for (var i = 0; i < batches.Length; i++)
         {
             var key = batches[i].Key;
@@ -93,7 +102,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             VerticesDrawn += _meshes.Of(key.Mesh).Draw(batches[i], _instances);
 
             // What fills the picture is handed over at once: its pixels are the most work of all, and need few vertices.
-            if (i == queue.LeadingBatches - 1
+            if (i == leadingBatches - 1
                 || VerticesDrawn - _handedOverAt >= Math.Max(_lastPictureVertices / PartsOfAPicture, LeastVerticesInAPart))
                 HandOver();
         }

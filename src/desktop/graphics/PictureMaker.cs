@@ -25,8 +25,9 @@ public sealed class PictureMaker : IDisposable
     public void Draw(GameEngine engine, Surface surface)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        _scene.DrawCameras(surface);
-        _canvases.Draw(engine, surface.Viewport);
+        var cover = _canvases.FindCover(engine);
+        _scene.DrawCameras(surface, isScreenHidden: cover >= 0);
+        _canvases.Draw(engine, surface.Viewport, firstShown: Math.Max(cover, 0));
 
         VerticesDrawn = _scene.VerticesDrawn;
         _scene.EndPicture();

@@ -17,6 +17,7 @@ public sealed class SceneRenderer(TextureCache textures) : IGraphicsDevice, IDis
     private readonly List<Camera> _screenCameras = [];
     private readonly MeshPainter _painter = new(textures);
     private readonly Resolver _resolver = new();
+    private readonly StillWorld _still = new();
     private RenderTarget? _largeScreen;
     private RenderTarget? _largeTexture;
     private ShadowMap? _shadowMap;
@@ -51,20 +52,22 @@ public sealed class SceneRenderer(TextureCache textures) : IGraphicsDevice, IDis
     {
         _painter.Dispose();
         _resolver.Dispose();
+        _still.Dispose();
         _largeScreen?.Dispose();
         _largeTexture?.Dispose();
         _shadowMap?.Dispose();
     }
 
     /// <summary>Draws every enabled camera and leaves the surface bound for the canvases.</summary>
-    internal void DrawCameras(Surface screen)
+    /// <param name="isScreenHidden">Whether the canvases hide the whole screen, so that only cameras with a texture draw.</param>
+    internal void DrawCameras(Surface screen, bool isScreenHidden)
     {
         _screenCameras.Clear();
         foreach (var camera in RenderWorld.Current.Cameras)
         {
             if (camera.TargetTexture is { } target)
                 Render(camera, target);
-            else
+            else if (!isScreenHidden)
                 _screenCameras.Add(camera);
         }
 
@@ -94,12 +97,55 @@ public sealed class SceneRenderer(TextureCache textures) : IGraphicsDevice, IDis
 
         var quality = Quality.Current;
         var size = new Vector2(screen.Viewport.Width, screen.Viewport.Height) * quality.Supersampling;
+        if (_screenCameras.Count == 1 && quality.ShadowMapSize == 0)
+        {
+            DrawOverStill(_screenCameras[0], screen, (int)size.X, (int)size.Y);
+            return;
+        }
+
         var large = quality.Supersampling > 1f ? RenderTarget.Fit(ref _largeScreen, (int)size.X, (int)size.Y) : null;
         for (var i = 0; i < _screenCameras.Count; i++)
             Draw(_screenCameras[i], large?.Surface ?? screen, screen.Viewport.Height, isFirst: i == 0, quality.ShadowMapSize);
 
         if (large is not null)
             _resolver.Resolve(large, screen);
+    }
+
+    /// <summary>Draws one camera's picture, over the kept picture of what stands still when it can.</summary>
+    private void DrawOverStill(Camera camera, Surface screen, int width, int height)
+    {
+        var world = RenderWorld.Current;
+        var view = camera.PictureView;
+        _list.Begin(view, null, screen.Viewport.Height);
+        world.Submit(_list, camera.CullingMask);
+        _list.Finish();
+
+        var background = camera.Background ?? world.Lighting.HazeColor;
+        var scenery = new Scenery(view, world.Lighting, Time.Scaled, IsHazy: camera.Background is null);
+        var plan = _still.Sort(_list.Opaque, new StillWorld.Setting(view.WorldToClip, view.Position, world.Lighting, background, width, height));
+        if (plan == StillWorld.Plan.Keep)
+        {
+            _still.Picture.Bind();
+            Surface.Clear(background);
+            _painter.Draw(_still.Still, blended: null, scenery);
+        }
+
+        var isSupersampled = width != screen.Viewport.Width;
+        var surface = isSupersampled ? RenderTarget.Fit(ref _largeScreen, width, height).Surface : screen;
+        surface.Bind();
+        if (plan == StillWorld.Plan.Whole)
+        {
+            Surface.Clear(background);
+            _painter.Draw(_list, scenery);
+        }
+        else
+        {
+            _still.Lay(surface);
+            _painter.Draw(_still.Moving, _list.Blended, scenery);
+        }
+
+        if (isSupersampled)
+            _resolver.Resolve(_largeScreen!, screen);
     }
 
     /// <param name="pixelsHigh">The picture's height in the pixels that the player sees.</param>
