@@ -19,7 +19,7 @@ internal sealed class StillWorld : IDisposable
     private const int LongestWait = 64;
 
     /// <summary>Things that come to rest beside a kept picture are drawn each picture until it is kept anew, after this many pictures.</summary>
-    private const int Settling = 10;
+    private const int Settling = 60;
 
     private readonly HashSet<Placed> _kept = [];
     private readonly Dictionary<Material, Look> _looks = [];
