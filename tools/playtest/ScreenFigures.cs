@@ -15,9 +15,9 @@ internal static class ScreenFigures
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
 
     /// <summary>
-    /// How far the window's picture may be from the driver's, measured as <see cref="PictureDistance"/> does. A screen that
-    /// shows lies within a few hundredths, a level with its cut cubes in other places within ten; the world that a screen
-    /// covers is a quarter away.
+    /// How far the window's picture may be from the driver's, measured as <see cref="PictureDistance"/> does, when the visit
+    /// leaves the picture as it was. A screen that shows lies within a few hundredths; the world that a screen covers is a
+    /// quarter away.
     /// </summary>
     private const double MostDistance = 0.1;
 
@@ -98,7 +98,8 @@ internal static class ScreenFigures
         foreach (var shown in (string[])[mine, mineLater])
         {
             var (fromOpen, fromBefore) = (PictureDistance.Between(shown, after), PictureDistance.Between(shown, before));
-            if (fromOpen > MostDistance || (visited && fromBefore <= fromOpen))
+            // A level where the program, slower than the driver, has cut elsewhere is still nearer the level than the island.
+            if (visited ? fromOpen > fromBefore / 2 : fromOpen > MostDistance)
             {
                 throw new InvalidOperationException(RealProgram.Invariant(
                     $"The window does not show the screen '{visit.Name}': it is {fromOpen:0.000} from the driver's picture, {fromBefore:0.000} from that before the visit."));
