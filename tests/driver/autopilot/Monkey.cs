@@ -13,7 +13,7 @@ public sealed class MonkeyFault(string message, Exception? cause = null) : Excep
 /// locked with nothing on screen to close, and, after any frame, a body or camera that is not finite or two screens that
 /// must take turns shown at once. The same seed plays the same game.
 /// </summary>
-public sealed partial class Monkey(int seed, Action<string>? report = null)
+public sealed class Monkey(int seed, Action<string>? report = null)
 {
     private const double LongestSessionSeconds = 900.0;
 
@@ -55,7 +55,12 @@ public sealed partial class Monkey(int seed, Action<string>? report = null)
         report?.Invoke($"session {_sessions}: {(advanced ? "advanced" : "fresh")} save, event {(festive ? "on" : "off")}");
 
         using var game = new GameDriver(seed: _random.Next(1, int.MaxValue));
-        game.AfterFrame = () => Watch(game);
+        var watch = new FrameWatch(game);
+        game.AfterFrame = () =>
+        {
+            if (watch.Fault() is { } fault)
+                throw Fault(game, fault);
+        };
         var end = PlayedSeconds + seconds;
         try
         {

@@ -32,12 +32,18 @@ public sealed class ZoneTests : IDisposable
         }
     }
 
-    /// <summary>The body shop shows itself from its zone, and the map while the vehicle stands in its own: never both.</summary>
+    /// <summary>
+    /// The body shop shows itself from its zone, and the map while the vehicle stands in its own: never both, neither by what
+    /// the player sees nor by the watch that the random player keeps, from a map that has not been shown since the start.
+    /// </summary>
     [Fact]
     public void DrivingBetweenTheMapAndTheBodyShopShowsOneAtATime()
     {
         _game.PastGuides().Boot();
+        FrameWatch.Keep(_game);
 
+        DriveStraightOnto(Destination.Shop);
+        _game.Mouse.Click("BodyShop/Close");
         DriveStraightOnto(Destination.Map);
         DriveStraightOnto(Destination.Shop);
         _game.Mouse.Click("BodyShop/Close");
