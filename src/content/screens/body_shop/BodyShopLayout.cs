@@ -32,7 +32,7 @@ internal static class BodyShopLayout
         var screen = Ui.Screen("BodyShop", out var preset, Ui.Group(
             "Showroom",
             Ui.Surface("Spotlight", Spotlight, 0f, 0f).Fill(),
-            HudSlot.Title(nameof(ILocalizedGame.Shop), Tone.Violet).CenteredAt(Anchor.Top, 0f, -390f)
+            HudSlot.Title(nameof(ILocalizedGame.Shop), Tone.Violet).CenteredAt(Anchor.Top, HudSlot.MiddleShift, -390f)
                 .Playing(Motions.PopIn),
             Ui.Group("Pages", common, vip).Playing(Motions.SlideUp)));
         canvas.Adopt(screen);

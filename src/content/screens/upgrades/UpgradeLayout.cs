@@ -75,7 +75,7 @@ internal static class UpgradeLayout
             .CenteredAt(Anchor.TopLeft, 52f + TabWidth / 2f + place * (TabWidth + 4f), 54f);
 
     private static SceneObject Titled(SceneObject page, string title) =>
-        page.Adopt(HudSlot.Title(title, Tone.Orange).At(0f, TitleHeight));
+        page.Adopt(HudSlot.Title(title, Tone.Orange).At(HudSlot.MiddleShift, TitleHeight));
 
     /// <summary>The upper lines are drawn last, so that the guide's hand can reach down over the line below.</summary>
     private static SceneObject Lines(string name, params SceneObject[] lines) =>
