@@ -25,7 +25,10 @@ public sealed class ScreensOrchestratorTests : IDisposable
 
     public void Dispose() => _stage.Dispose();
 
-    /// <summary>A step is a dialog's letter after ? for a request, + for showing directly or - for closing.</summary>
+    /// <summary>
+    /// A step is a dialog's letter after ? for a request, ~ for taking the request back, + for showing directly or - for
+    /// closing.
+    /// </summary>
     [Theory]
     [InlineData("?A -A", "A lock unlock")]
     [InlineData("?A ?C ?B ?C -A", "A lock C")]
@@ -33,12 +36,15 @@ public sealed class ScreensOrchestratorTests : IDisposable
     [InlineData("?A ?A -A -A", "A lock A unlock")]
     [InlineData("?A +B ?C -A", "A lock B")]
     [InlineData("?A +B ?C -A -B -C", "A lock B C unlock")]
+    [InlineData("?A ?B ?C ~B -A -C", "A lock C unlock")]
+    [InlineData("?A ?B ~B ~A -A", "A lock unlock")]
+    [InlineData("?A ?B ~B ?B -A", "A lock B")]
     public void Screens_open_one_at_a_time_under_one_lock(string steps, string story)
     {
         foreach (var step in steps.Split(' '))
         {
             var dialog = _dialogs[step[1]];
-            Action act = step[0] switch { '?' => dialog.Request, '+' => dialog.Show, _ => dialog.Close };
+            Action act = step[0] switch { '?' => dialog.Request, '~' => dialog.Withdraw, '+' => dialog.Show, _ => dialog.Close };
             act();
         }
 
@@ -48,6 +54,8 @@ public sealed class ScreensOrchestratorTests : IDisposable
     private sealed class Dialog(char name, List<string> story) : ModalScreen
     {
         public void Request() => RequestShow(Show);
+
+        public void Withdraw() => WithdrawShow(Show);
 
         public void Close() => ReportHidden();
 

@@ -4,6 +4,9 @@ namespace Ferrowind.Game.Cutting;
 public interface MissionsCollider
 {
     Action? OnCharacterEnter { get; set; }
+
+    /// <summary>Raised when the visit that began with the entry ends.</summary>
+    Action? OnCharacterExit { get; set; }
 }
 
 public sealed class MissionsColliderBehaviour : ExclusiveZoneBehaviour, MissionsCollider, ITriggerEnter
@@ -14,11 +17,15 @@ public sealed class MissionsColliderBehaviour : ExclusiveZoneBehaviour, Missions
 
     public Action? OnCharacterEnter { get; set; }
 
+    public Action? OnCharacterExit { get; set; }
+
     public void OnTriggerEnter(Collider other)
     {
         if (Admits(other) && !_throttled)
             StartRoutine(ReportEntry());
     }
+
+    protected override void VisitEnded() => OnCharacterExit?.Invoke();
 
     private Routine ReportEntry()
     {

@@ -16,6 +16,9 @@ public abstract class VehicleZoneBehaviour : Component, IStepUpdate
     /// <summary>How far the vehicle reaches from its centre: half its length.</summary>
     public required float VehicleReach { get; init; }
 
+    /// <summary>Whether the vehicle is on a visit: it has touched the zone and not yet gone out of reach.</summary>
+    public bool IsVisited => _visitor is not null;
+
     public void OnStep()
     {
         if (_visitor is null || (_visitor.SceneObject.ActiveInHierarchy && IsWithinReach(_visitor.Bounds.Center)))

@@ -15,6 +15,7 @@ public sealed class DailyMissionsEventsControllerImpl(
     public void Initialize()
     {
         zone.OnCharacterEnter += Request;
+        zone.OnCharacterExit += Withdraw;
         _closeButton = missions.DailyMissionsView.CloseButton;
         _closeButton.Clicked += Hide;
         _closeButton.Clicked += audio.Clicked;
@@ -23,6 +24,7 @@ public sealed class DailyMissionsEventsControllerImpl(
     public void Dispose()
     {
         zone.OnCharacterEnter -= Request;
+        zone.OnCharacterExit -= Withdraw;
         if (_closeButton is null)
             return;
         _closeButton.Clicked -= Hide;
@@ -30,6 +32,9 @@ public sealed class DailyMissionsEventsControllerImpl(
     }
 
     private void Request() => RequestShow(Show);
+
+    // A request held back by another screen lasts only as long as the visit to the board.
+    private void Withdraw() => WithdrawShow(Show);
 
     private void Show()
     {

@@ -10,5 +10,8 @@ public interface Screen
     /// <summary>Asks for the screen's own show method to be run as soon as no other screen is open.</summary>
     event Action<Action>? OnTryShow;
 
+    /// <summary>Takes back a request that has not been run yet: the screen no longer wants to open.</summary>
+    event Action<Action>? OnShowWithdrawn;
+
     bool IsShown { get; }
 }

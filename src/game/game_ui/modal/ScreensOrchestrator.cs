@@ -14,6 +14,7 @@ public sealed class ScreensOrchestrator(Members<Screen> screens, ScreensProxy sc
             screen.OnScreenHidden += ScreenHidden;
             screen.OnScreenShown += Show;
             screen.OnTryShow += TryShow;
+            screen.OnShowWithdrawn += Withdraw;
         }
     }
 
@@ -24,6 +25,7 @@ public sealed class ScreensOrchestrator(Members<Screen> screens, ScreensProxy sc
             screen.OnScreenHidden -= ScreenHidden;
             screen.OnScreenShown -= Show;
             screen.OnTryShow -= TryShow;
+            screen.OnShowWithdrawn -= Withdraw;
         }
     }
 
@@ -33,6 +35,17 @@ public sealed class ScreensOrchestrator(Members<Screen> screens, ScreensProxy sc
             show();
         else if (!_orderForShow.Contains(show))
             _orderForShow.Enqueue(show);
+    }
+
+    // The others keep their order.
+    private void Withdraw(Action show)
+    {
+        for (var left = _orderForShow.Count; left > 0; left--)
+        {
+            var queued = _orderForShow.Dequeue();
+            if (!queued.Equals(show))
+                _orderForShow.Enqueue(queued);
+        }
     }
 
     private void Show(Screen screen)

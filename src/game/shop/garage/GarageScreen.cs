@@ -6,6 +6,9 @@ public interface GarageScreen : BaseScreen, Screen
     void ShowArchCategory();
 
     void ShowPipeCategory();
+
+    /// <summary>Takes back the request to open, if another screen still holds it back.</summary>
+    void WithdrawShow();
 }
 
 public sealed class GarageScreenImpl(
@@ -36,6 +39,8 @@ public sealed class GarageScreenImpl(
         if (!IsShown)
             RequestShow(Open);
     }
+
+    public void WithdrawShow() => WithdrawShow(Open);
 
     public override void Hide()
     {

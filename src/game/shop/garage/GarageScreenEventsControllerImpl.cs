@@ -10,6 +10,9 @@ public sealed class GarageScreenEventsControllerImpl(
     protected override void Subscribe()
     {
         zone.OnCharacterEnter += screen.Show;
+
+        // A request held back by another screen lasts only as long as the visit to the garage.
+        zone.OnCharacterExit += screen.WithdrawShow;
         holder.CloseButton.Clicked += screen.Hide;
         holder.CloseButton.Clicked += audio.Clicked;
         holder.Arch.Button.Clicked += screen.ShowArchCategory;
@@ -19,6 +22,7 @@ public sealed class GarageScreenEventsControllerImpl(
     protected override void Unsubscribe()
     {
         zone.OnCharacterEnter -= screen.Show;
+        zone.OnCharacterExit -= screen.WithdrawShow;
         holder.CloseButton.RemoveAllListeners();
         holder.Arch.Button.Clicked -= screen.ShowArchCategory;
         holder.Pipe.Button.Clicked -= screen.ShowPipeCategory;
