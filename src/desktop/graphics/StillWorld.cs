@@ -79,15 +79,23 @@ internal sealed class StillWorld : IDisposable
         else if (_isKept && _settledFor >= Settling)
             Forget();
 
-        var plan = _isKept ? Plan.OverKept : isSameSetting && _wait == 0 ? Plan.Keep : Plan.Whole;
+        _life++;
         _wait = Math.Max(_wait - 1, 0);
+
+        // While the view moves, as when driving, nothing is still, and the picture costs no more than it did.
+        if (!isSameSetting)
+        {
+            _seen.Clear();
+            return Plan.Whole;
+        }
+
+        var plan = _isKept ? Plan.OverKept : _wait == 0 ? Plan.Keep : Plan.Whole;
         Split(solids, plan);
         if (plan == Plan.Keep && Still.Batches.IsEmpty)
             plan = Plan.Whole;
         else if (plan == Plan.Keep)
             Keep();
 
-        _life++;
         return plan;
     }
 
