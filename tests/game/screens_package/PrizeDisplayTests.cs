@@ -25,6 +25,34 @@ public sealed class PrizeDisplayTests : IDisposable
         Assert.Equal(rendererIsOnAChild ? -5f : -10f, model.Transform.LocalPosition.Z);
     }
 
+    /// <summary>
+    /// A model is fitted by its widest extent relative to its scale. A flat model has no depth, one made of a single point has no
+    /// extent at all, and one may come with a scale of naught on an axis, or on all: none of them gives an infinite or undefined
+    /// scale or height.
+    /// </summary>
+    [Theory]
+    [InlineData(2f, 1f, 0f, 1f, 1f, 4f, 2f, 0f)]
+    [InlineData(0f, 0f, 0f, 1f, 1f, 0f, 0f, 0f)]
+    [InlineData(1f, 1f, 1f, 0f, 1f, 4f, 4f, 4f)]
+    [InlineData(1f, 1f, 1f, 0f, 0f, 0f, 0f, 0f)]
+    public void AModelWithoutExtentOnSomeAxisIsFittedByTheOthers(
+        float meshX, float meshY, float meshZ, float scaleX, float scaleYZ, float fittedX, float fittedY, float fittedZ)
+    {
+        var model = Cube(new Material(), new Vector3(0f, 0.5f, 0f)).AddToScene();
+        model.RequireComponent<MeshFilter>().Mesh = Mesh.Combine((Primitives.Cube, Matrix4x4.CreateScale(meshX, meshY, meshZ)));
+        model.Transform.LocalScale = new Vector3(scaleX, scaleYZ, scaleYZ);
+        var (renderer, unitCube) = (model.RequireComponent<Renderer>(), SceneObject.Create("UnitCube").Transform);
+        unitCube.LocalScale = new Vector3(4f);
+
+        // Fitted to the size, and fitted again to a cube of that size, which changes nothing more.
+        ScalingObject.ScalingByVectorScale(renderer, new Vector3(4f));
+        ScalingObject.ScalingByUnitCube(renderer, unitCube);
+        _stage.Step();
+
+        Assert.Equal(new Vector3(fittedX, fittedY, fittedZ), renderer.Bounds.Size);
+        Assert.True(model.Transform.LocalScale.IsAllFinite && model.Transform.LocalPosition.IsAllFinite);
+    }
+
     [Fact]
     public void SeveralMeshesAreMergedByMaterialAndCentred()
     {
