@@ -53,8 +53,8 @@ internal static class BenchCommand
         if (!windowOnly)
             Print("start_s", StartSeconds());
 
-        if (screens is null)
-            LevelWindowFigure(windowOnly);
+        if (!windowOnly || screens is null)
+            LevelFigures(windowOnly, drivesWindow: screens is null);
 
         if (pictures is not null)
             Directory.CreateDirectory(pictures);
@@ -75,7 +75,8 @@ internal static class BenchCommand
     private static string[]? ScreenNames(string? list) => list?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     /// <summary>The drawing figures, unless only the window's are asked for, and the real program driving on a level.</summary>
-    private static void LevelWindowFigure(bool windowOnly)
+    /// <param name="drivesWindow">Whether the real program is driven, which only the screens chosen by name leave out.</param>
+    private static void LevelFigures(bool windowOnly, bool drivesWindow)
     {
         var saved = Directory.CreateTempSubdirectory("ferrowind-bench-");
         try
@@ -92,7 +93,8 @@ internal static class BenchCommand
                 offerClose = DrawFigures(window, saved.FullName);
             }
 
-            Print("window_pictures_per_s", WindowFigure.PicturesPerSecond(saved.FullName, offerClose));
+            if (drivesWindow)
+                Print("window_pictures_per_s", WindowFigure.PicturesPerSecond(saved.FullName, offerClose));
         }
         finally
         {
