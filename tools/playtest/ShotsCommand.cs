@@ -20,9 +20,15 @@ internal static class ShotsCommand
     private static readonly Option<int> QualityLevel =
         new("--quality") { HelpName = "0-5", DefaultValueFactory = _ => Display.HighestQualityLevel };
 
+    private static readonly Option<int> Frames = new("--frames")
+    {
+        Description = "Pictures drawn a frame apart before the one written, as the program draws them one after another.",
+        HelpName = "N",
+    };
+
     public static Command Create()
     {
-        var command = new Command("shots", "Write screenshots of scenarios.") { Folder, Names, Language, Width, QualityLevel };
+        var command = new Command("shots", "Write screenshots of scenarios.") { Folder, Names, Language, Width, QualityLevel, Frames };
         command.SetAction(Run);
         return command;
     }
@@ -45,6 +51,13 @@ internal static class ShotsCommand
                 using var stage = shot.CreateStage(given.GetRequiredValue(Language));
                 stage.Graphics = pictures.Device;
                 shot.Play(stage);
+
+                for (var frame = 0; frame < given.GetValue(Frames); frame++)
+                {
+                    Display.QualityLevel = given.GetValue(QualityLevel);
+                    pictures.Draw(stage.Engine, target.Surface);
+                    stage.Step();
+                }
 
                 Display.QualityLevel = given.GetValue(QualityLevel);
                 pictures.Draw(stage.Engine, target.Surface);
