@@ -99,7 +99,7 @@ internal sealed class StillWorld : IDisposable
         return plan;
     }
 
-    /// <summary>Lays the kept picture over the bound surface, which is of its size, and clears nothing else.</summary>
+    /// <summary>Lays the kept picture and its depth over the bound surface, which is of its size.</summary>
     public void Lay(Surface onto)
     {
         Surface.Clear(null);
