@@ -74,30 +74,61 @@ internal sealed partial class RealProgram : IDisposable
         }
     }
 
-    /// <summary>Each stretch's pictures a second that the program has logged so far.</summary>
-    public List<double> Rates =>
-        [.. RateLine().Matches(Log).Select(match => double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture))];
+    /// <summary>
+    /// Each stretch that the program has logged so far: its pictures a second, and whether its quality level stood
+    /// throughout.
+    /// </summary>
+    public List<(double Rate, bool AtOneQuality)> Stretches
+    {
+        get
+        {
+            var (stretches, changed) = (new List<(double, bool)>(), false);
+            foreach (Match line in StretchOrQualityLine().Matches(Log))
+            {
+                if (line.Groups["rate"] is { Success: true } rate)
+                {
+                    stretches.Add((double.Parse(rate.Value, CultureInfo.InvariantCulture), !changed));
+                    changed = false;
+                }
+                else
+                {
+                    changed = true;
+                }
+            }
+
+            return stretches;
+        }
+    }
 
     /// <summary>Where a point of the game's screen, counted from its bottom left corner, lies on the system's screen.</summary>
     public Vector2 OnScreen(Vector2 point) =>
         new Vector2(_frame.X + Shown.X, _frame.Y + Shown.Y + Shown.Height) + point / Display.Size * new Vector2(Shown.Width, -Shown.Height);
 
-    /// <summary>The first stretch that begins from now on, which the one running now is not, as it may hold what came before.</summary>
+    /// <summary>
+    /// The first stretch that begins from now on, which the one running now is not, as it may hold what came before, and
+    /// that the program showed at one quality level. The game tries a higher level once, when the pictures have come fast
+    /// for a while, and goes back within seconds where it cannot keep up: a stretch over that trial tells of the trial's
+    /// level, not of what the screen costs at the level that the program stays at.
+    /// </summary>
     /// <param name="meanwhile">Done every quarter of a second while the stretch runs.</param>
     public double NextWholeStretch(TimeSpan within, Action<TimeSpan>? meanwhile = null)
     {
-        var counted = Rates.Count + 1;
+        var first = Stretches.Count + 1;
         var clock = Stopwatch.StartNew();
-        while (Rates is var rates && rates.Count <= counted)
+        while (true)
         {
+            foreach (var (rate, atOneQuality) in Stretches.Skip(first))
+            {
+                if (atOneQuality)
+                    return rate;
+            }
+
             if (HasExited || clock.Elapsed > within)
                 throw new InvalidOperationException($"The program counted no whole stretch within {within.TotalSeconds} s:\n{Log}");
 
             meanwhile?.Invoke(clock.Elapsed);
             Thread.Sleep(TimeSpan.FromSeconds(0.25));
         }
-
-        return Rates[counted];
     }
 
     /// <summary>Writes what the window shows as a PNG. It needs ImageMagick's <c>import</c>.</summary>
@@ -138,6 +169,6 @@ internal sealed partial class RealProgram : IDisposable
         return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
-    [GeneratedRegex(@"Showed ([0-9.]+) pictures a second")]
-    private static partial Regex RateLine();
+    [GeneratedRegex(@"Showed (?<rate>[0-9.]+) pictures a second|quality level to")]
+    private static partial Regex StretchOrQualityLine();
 }

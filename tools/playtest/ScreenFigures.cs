@@ -9,7 +9,7 @@ namespace Ferrowind.Playtest;
 /// </summary>
 internal static class ScreenFigures
 {
-    private static readonly TimeSpan LongestStretch = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan LongestStretch = TimeSpan.FromSeconds(40);
 
     /// <summary>The program is left this long after the mouse, for the screen to come in and the stretch to begin.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);
@@ -93,6 +93,7 @@ internal static class ScreenFigures
         program.Screenshot(mine);
         var rate = program.NextWholeStretch(LongestStretch);
         program.Screenshot(mineLater);
+        File.WriteAllText(Path.Combine(folder, $"{visit.Name}-program.log"), program.Log);
 
         var visited = PictureDistance.Between(before, after) > MostDistance;
         foreach (var shown in (string[])[mine, mineLater])
