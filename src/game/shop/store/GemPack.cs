@@ -13,7 +13,7 @@ public sealed record GemPack(ProductHolder Widgets, IAPProduct Product, GemsPack
         new(category.UltimatePack, IAPProduct.UltimateGemsPack, settings.UltimatePack),
     ];
 
-    /// <summary>What the card says the pack holds.</summary>
+    /// <summary>What the card says the pack holds, and what the store's confirmation says is bought.</summary>
     public string Amount => $"+{Settings.Count}";
 
     /// <summary>
@@ -22,7 +22,7 @@ public sealed record GemPack(ProductHolder Widgets, IAPProduct Product, GemsPack
     public void PutOnSale(IAP iap, AudioHandler audio, Action<GemPack> bought)
     {
         Widgets.Count.Value = Amount;
-        Widgets.ButtonBuy.Clicked += () => iap.BuyProduct(Product, IAPProductCartType.ShopScreen, success =>
+        Widgets.ButtonBuy.Clicked += () => iap.BuyProduct(Product, Amount, IAPProductCartType.ShopScreen, success =>
         {
             if (success)
                 bought(this);
