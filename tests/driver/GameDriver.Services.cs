@@ -54,6 +54,16 @@ public sealed partial class GameDriver
     /// <summary>Closes the interstitial, or gives up on the rewarded ad.</summary>
     public void CloseAd() => Answer("AdCard/Close");
 
+    /// <summary>What the store's confirmation says is bought, and for how much, once it shows.</summary>
+    public (string Goods, string Price) StoreDialogWords
+    {
+        get
+        {
+            var product = this.WaitForWidget("StoreDialog/Product").Transform;
+            return (product.RequireChildAndComponent<Text>("Name").Value, product.RequireChildAndComponent<Text>("Price/Text").Value);
+        }
+    }
+
     public void ConfirmPurchase() => Answer("StoreDialog/Buy");
 
     public void CancelPurchase() => Answer("StoreDialog/Cancel");
@@ -61,7 +71,7 @@ public sealed partial class GameDriver
     /// <summary>Buys the product without going through the screen that sells it, so no goods are handed out.</summary>
     public void Buy(IAPProduct product)
     {
-        Get<IAP>().BuyProduct(product, IAPProductCartType.ShopScreen, null);
+        Get<IAP>().BuyProduct(product, product.ToString(), IAPProductCartType.ShopScreen, null);
         ConfirmPurchase();
     }
 

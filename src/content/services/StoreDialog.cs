@@ -2,7 +2,10 @@ using static Ferrowind.Content.Kit.Ui;
 
 namespace Ferrowind.Content.Services;
 
-/// <summary>The store's own confirmation: the product, its price, and the promise that nothing is charged.</summary>
+/// <summary>
+/// The store's own confirmation: the goods in the words of the screen that sells them, their price, and the promise that
+/// nothing is charged.
+/// </summary>
 internal sealed class StoreDialog : Component, StoreDialogView
 {
     private Action<bool>? _onAnswer;
@@ -35,10 +38,10 @@ internal sealed class StoreDialog : Component, StoreDialogView
                     .At(Anchor.Bottom, 0f, 60f)).Saying(Texts.Shop))
         .With(new StoreDialog { ProductIcon = icon, ProductName = name, Price = price, Buy = buy, Cancel = cancel });
 
-    public void Show(StoreProduct product, Action<bool> onAnswer)
+    public void Show(StoreProduct product, string goods, Action<bool> onAnswer)
     {
-        var (icon, name) = LookOf(IAPCatalog.ProductOf(product.Id));
-        (ProductIcon.Sprite, ProductName.Value, Price.Value) = (Resources.Load<Sprite>(icon), name, product.PriceText);
+        var icon = IconOf(IAPCatalog.ProductOf(product.Id));
+        (ProductIcon.Sprite, ProductName.Value, Price.Value) = (Resources.Load<Sprite>(icon), goods, product.PriceText);
 
         _onAnswer = onAnswer;
         SceneObject.SetActive(true);
@@ -50,21 +53,21 @@ internal sealed class StoreDialog : Component, StoreDialogView
         Cancel.Clicked += () => Answer(false);
     }
 
-    private static (string Icon, string Name) LookOf(IAPProduct product) => product switch
+    private static string IconOf(IAPProduct product) => product switch
     {
-        IAPProduct.NoAds => ("Icons/NoAds", Texts.NoAds),
-        <= IAPProduct.UltimateGemsPack => ($"Icons/GemPack{product - IAPProduct.NoAds}", Texts.Gems),
-        IAPProduct.BoosterBlade => ("Sprites/BoosterIcons/BladeBoosterIcon", Texts.WideBlade),
-        IAPProduct.BoosterTrunk => ("Sprites/BoosterIcons/CapacityBoosterIcon", Texts.InfiniteCapacity),
-        IAPProduct.BoosterMagnet => ("Sprites/BoosterIcons/MagnetBoosterIcon", Texts.Magnet),
-        IAPProduct.BoosterDrone => ("Sprites/BoosterIcons/DroneBoosterIcon", Texts.Drone),
-        IAPProduct.BoosterSell => ("Sprites/BoosterIcons/SellBoosterIcon", Texts.Plus20PSell),
+        IAPProduct.NoAds => "Icons/NoAds",
+        <= IAPProduct.UltimateGemsPack => $"Icons/GemPack{product - IAPProduct.NoAds}",
+        IAPProduct.BoosterBlade => "Sprites/BoosterIcons/BladeBoosterIcon",
+        IAPProduct.BoosterTrunk => "Sprites/BoosterIcons/CapacityBoosterIcon",
+        IAPProduct.BoosterMagnet => "Sprites/BoosterIcons/MagnetBoosterIcon",
+        IAPProduct.BoosterDrone => "Sprites/BoosterIcons/DroneBoosterIcon",
+        IAPProduct.BoosterSell => "Sprites/BoosterIcons/SellBoosterIcon",
         IAPProduct.BoosterMaxUpgrade or IAPProduct.SpecialOfferMaxUpgrade or IAPProduct.SpecialOfferMaxUpgradePermanent =>
-            ("Sprites/BoosterIcons/MaxUpgradeBoosterIcon", Texts.MaxUpgrade),
-        IAPProduct.AllBoostersSpecialOfferPermanent => ("Icons/Crown", Texts.ForeverBoosters),
-        IAPProduct.CarPart => ("Icons/Pipe", Texts.CarParts),
-        IAPProduct.HalloweenSpecialOffer or IAPProduct.HalloweenBody => ("Icons/Pumpkin", Texts.Halloween),
-        _ => ("Icons/Gift", Texts.SpechialOffer),
+            "Sprites/BoosterIcons/MaxUpgradeBoosterIcon",
+        IAPProduct.AllBoostersSpecialOfferPermanent => "Icons/Crown",
+        IAPProduct.CarPart => "Icons/Pipe",
+        IAPProduct.HalloweenSpecialOffer or IAPProduct.HalloweenBody => "Icons/Pumpkin",
+        _ => "Icons/Gift",
     };
 
     private void Answer(bool confirmed)

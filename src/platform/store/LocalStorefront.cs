@@ -12,7 +12,7 @@ internal sealed class LocalStorefront(ServiceHost host, IFileSystem files) : Sto
 
     public bool Owns(string productId) => _owned.Contains(productId);
 
-    public void Purchase(StoreProduct product, Action<PurchaseResult> onFinished)
+    public void Purchase(StoreProduct product, string goods, Action<PurchaseResult> onFinished)
     {
         if (host.IsDown(Outages.Store))
         {
@@ -21,7 +21,7 @@ internal sealed class LocalStorefront(ServiceHost host, IFileSystem files) : Sto
         }
 
         _dialog ??= ServiceHost.CreateView<StoreDialogView>(StoreDialogView.ResourcePath);
-        _dialog.Show(product, confirmed =>
+        _dialog.Show(product, goods, confirmed =>
             host.Later(() => onFinished(confirmed ? Complete(product) : Failed(PurchaseFailure.UserCancelled))));
     }
 

@@ -34,7 +34,12 @@ public interface Storefront
 {
     void Connect(Action<bool> onConnected);
     bool Owns(string productId);
-    void Purchase(StoreProduct product, Action<PurchaseResult> onFinished);
+
+    /// <param name="goods">
+    /// What the player gets, in the words of the screen that sells it. A store that asks the player to confirm names the
+    /// goods with them, since its listing holds no more than the price.
+    /// </param>
+    void Purchase(StoreProduct product, string goods, Action<PurchaseResult> onFinished);
     void Restore(Action<bool> onFinished);
 }
 
@@ -43,5 +48,6 @@ public interface StoreDialogView
 {
     const string ResourcePath = "Services/StoreDialog";
 
-    void Show(StoreProduct product, Action<bool> onAnswer);
+    /// <param name="goods">What the player gets, as <see cref="Storefront.Purchase"/> was told.</param>
+    void Show(StoreProduct product, string goods, Action<bool> onAnswer);
 }

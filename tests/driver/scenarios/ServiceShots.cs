@@ -40,17 +40,25 @@ public static class ServiceShots
     }
 
     [Shot("store-dialog")]
-    public static void StoreDialog(GameDriver game)
-    {
-        game.Boot().Get<IAP>().BuyProduct(IAPProduct.HugeGemsPack, IAPProductCartType.ShopScreen, null);
-        game.Run(1f);
-    }
+    public static void StoreDialog(GameDriver game) => BuyInTheShop(game, "HugePack");
+
+    [Shot("store-dialog-booster")]
+    public static void StoreDialogBooster(GameDriver game) => BuyInTheShop(game, "InfiniteCapacityCard");
 
     [Shot("consent")]
     public static void Consent(GameDriver game)
     {
         game.Properties.GdprStatus = GDPRStatus.Applies;
         game.WaitForWidget("Consent/Accept", withinSeconds: 30f);
+        game.Run(1f);
+    }
+
+    /// <summary>The store's confirmation, as the card of that name in the shop opens it.</summary>
+    private static void BuyInTheShop(GameDriver game, string card)
+    {
+        game.PastGuides().Boot();
+        game.Mouse.Click("Hud/ShopButton");
+        game.Mouse.Click($"Shop/{card}/Buy");
         game.Run(1f);
     }
 }

@@ -57,7 +57,7 @@ public sealed class HookOrderTests
                 "SettingsScreenEventsControllerImpl", "SpeedVFXImpl", "StartGuideImpl", "UpgradeGuideControllerImpl",
                 "MapChangerScreenImpl", "MapChangerEventsControllerImpl", "CounterWaitImpl",
                 "QuickPurchaseScreenEventControllerImpl", "UpgradeScreenEventsControllerImpl", "FinalPopupControllerImpl",
-                "ShopScreenImpl", "ShopScreenEventsControllerImpl", "GemsShopCategoryControllerImpl",
+                "ShopScreenEventsControllerImpl", "GemsShopCategoryControllerImpl",
                 "DailyMissionsValueCounterImpl", "LocalizedDailyMissionTaskImpl", "CustomDailyMissionsImpl",
                 "BoostersGetScreenEventControllerImpl",
                 "BoosterContinueScreenControllerImpl", "BoostersInfoImpl", "SpecialOfferButtonControllerImpl",

@@ -132,7 +132,7 @@ public sealed class PurchaseTests
         iap.OnInteractionEnded += () => steps.Add("ended");
         game.Get<IAPNoAds>().OnNoAdsBought += () => steps.Add("no ads");
 
-        iap.BuyProduct(product, IAPProductCartType.Garage, bought => steps.Add($"{bought}"));
+        iap.BuyProduct(product, product.ToString(), IAPProductCartType.Garage, bought => steps.Add($"{bought}"));
         game.Step(10);
         return steps;
     }

@@ -33,6 +33,43 @@ public sealed class ShopTests
         Assert.False(game.Get<PlayerController>().InputLocked);
     }
 
+    [Theory]
+    [InlineData("en", "BasicPack", "+75", "$0.99")]
+    [InlineData("en", "WideBladeCard", "WIDE BLADE", "$6.99")]
+    [InlineData("de", "UltimatePack", "+6000", "$49.99")]
+    [InlineData("de", "Plus20PSellCard", "+20% ERLÖS", "$4.99")]
+    public void TheStoresDialogNamesWhatIsBoughtInTheWordsOfTheCardThatOpenedIt(string language, string card, string goods, string price)
+    {
+        using var game = new GameDriver(language: language).PastGuides().Boot();
+        game.Mouse.Click("Hud/ShopButton");
+        game.Mouse.Click($"Shop/{card}/Buy");
+
+        Assert.Equal((goods, price), game.StoreDialogWords);
+        Assert.Contains(goods, game.FindWidget($"Shop/{card}")!.GetComponentsInChildren<Text>().Select(label => label.Value));
+    }
+
+    [Fact]
+    public void TheGarageAndAnOfferNameWhatTheySellInTheStoresDialogAsTheirTitlesDo()
+    {
+        using var game = new GameDriver { KeepsOffers = true }.PastGuides();
+        game.Properties.LevelIndex = 1;
+        game.Boot().DeclineOffers();
+
+        game.OpenGarage();
+        game.Mouse.Click("Garage/PipeTab");
+        Assert.Contains("EXHAUST PIPE", game.VisibleTexts());
+        game.Mouse.Click(game.OnCard("Garage/Pipes", 8, "BuyForIAPButton"));
+        Assert.Equal("EXHAUST PIPE", game.StoreDialogWords.Goods);
+        game.CancelPurchase();
+        game.Mouse.Click("Garage/Close");
+
+        game.Get<MaxUpgradeBoosterSpecialOfferEventsController>().Show();
+        game.WaitForWidget("MaxUpgradeOffer/Get");
+        Assert.Contains("CAR UPGRADE", game.VisibleTexts());
+        game.Mouse.Click("MaxUpgradeOffer/Get");
+        Assert.Equal("CAR UPGRADE", game.StoreDialogWords.Goods);
+    }
+
     [Fact]
     public void AForeverBoosterWorksAtOnceAndAfterARestartAndCardsShowWhatIsOwned()
     {

@@ -53,7 +53,7 @@ public sealed class LoadingScreenEventControllerImpl(
     private void BuyNoAds()
     {
         ShowDigit(0);
-        iap.BuyProduct(IAPProduct.NoAds, IAPProductCartType.LoadingScreen, callback: null);
+        iap.BuyProduct(IAPProduct.NoAds, texts.NoAds, IAPProductCartType.LoadingScreen, callback: null);
     }
 
     private void StartBreak(int count)

@@ -17,7 +17,8 @@ public interface IAP
     bool IsPurchased(IAPProduct product);
 
     /// <summary>Calls back once, with true only after a completed purchase.</summary>
-    void BuyProduct(IAPProduct product, IAPProductCartType cartType, Action<bool>? callback);
+    /// <param name="goods">What the player gets, in the words of the card or screen that sells it.</param>
+    void BuyProduct(IAPProduct product, string goods, IAPProductCartType cartType, Action<bool>? callback);
 
     void RestorePurchases(IAPProductCartType cartType, Action<bool>? callback);
 

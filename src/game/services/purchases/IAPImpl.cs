@@ -29,12 +29,13 @@ public sealed class IAPImpl(IAPStore store) : IAP, ISingletonInitializable, IDis
 
     public bool IsPurchased(IAPProduct product) => store.Owns(IAPCatalog.Listing(product));
 
-    public void BuyProduct(IAPProduct product, IAPProductCartType cartType, Action<bool>? callback)
+    public void BuyProduct(IAPProduct product, string goods, IAPProductCartType cartType, Action<bool>? callback)
     {
         var listing = IAPCatalog.Listing(product);
         if (TryStartInteraction())
         {
-            store.Purchase(listing, cartType, bought => EndInteraction(bought, callback, () => OnProductPurchased?.Invoke(product)));
+            store.Purchase(
+                listing, goods, cartType, bought => EndInteraction(bought, callback, () => OnProductPurchased?.Invoke(product)));
             return;
         }
 

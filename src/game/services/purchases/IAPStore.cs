@@ -22,8 +22,8 @@ public sealed class IAPStore(Storefront storefront, Members<IAPListener> listene
 
     public bool Owns(StoreProduct product) => storefront.Owns(product.Id);
 
-    public void Purchase(StoreProduct product, IAPProductCartType cartType, Action<bool> onFinished) =>
-        storefront.Purchase(product, result =>
+    public void Purchase(StoreProduct product, string goods, IAPProductCartType cartType, Action<bool> onFinished) =>
+        storefront.Purchase(product, goods, result =>
         {
             if (result.Failure is { } failure)
             {

@@ -179,7 +179,8 @@ public sealed class CarShopScreenEventControllerImpl(
         var record = Records[index];
         if (record.IsVip)
         {
-            iap.BuyProduct(products.GetIAPProductByIndex(index), IAPProductCartType.CarShopScreen, isBought =>
+            var (product, name) = (products.GetIAPProductByIndex(index), products.GetNameByIndex(index));
+            iap.BuyProduct(product, name, IAPProductCartType.CarShopScreen, isBought =>
             {
                 if (isBought)
                     HandOver(index);

@@ -8,7 +8,8 @@ public sealed class CarPartCheckout(
     QuickPurchaseScreenEventController quickPurchase,
     IAP iap,
     FerrowindAdsManager ads,
-    FerrowindAnalytics analytics)
+    FerrowindAnalytics analytics,
+    ILocalizedGame texts)
 {
     /// <summary>The kind's name in analytics.</summary>
     public static string NameOf(DetailType type) => type == DetailType.Arch ? EventParams.ArchPart : EventParams.PipePart;
@@ -25,12 +26,16 @@ public sealed class CarPartCheckout(
         Complete(type, place, EventParams.Gems, handOver);
     }
 
-    public void PayMoney(DetailType type, string place, IAPProductCartType cart, Action handOver) =>
-        iap.BuyProduct(IAPProduct.CarPart, cart, isBought =>
+    public void PayMoney(DetailType type, string place, IAPProductCartType cart, Action handOver)
+    {
+        // The garage's tab and the popup of a found part are titled with the kind of part.
+        var kind = type == DetailType.Arch ? texts.ArchPartTitle : texts.PipePartTitle;
+        iap.BuyProduct(IAPProduct.CarPart, kind, cart, isBought =>
         {
             if (isBought)
                 Complete(type, place, EventParams.Iap, handOver);
         });
+    }
 
     public void WatchAd(DetailType type, string place, Action handOver) =>
         ads.ShowRewardedForSavePart(() => Complete(type, place, EventParams.RewardedVideo, handOver));

@@ -10,6 +10,7 @@ public sealed class NoAdsEventsControllerImpl(
     FerrowindAnalytics analytics,
     GameProperties properties,
     WaitingView waitingView,
+    ILocalizedGame texts,
     AudioHandler audio) : AutoDisposable, NoAdsEventsController
 {
     private const float ActiveSeconds = 5f;
@@ -41,7 +42,8 @@ public sealed class NoAdsEventsControllerImpl(
 
     private void Buy()
     {
-        iap.BuyProduct(IAPProduct.NoAds, IAPProductCartType.GameScreen, success => holder.SceneObject.SetActive(!success));
+        iap.BuyProduct(
+            IAPProduct.NoAds, texts.NoAds, IAPProductCartType.GameScreen, success => holder.SceneObject.SetActive(!success));
 
         if (_currentAnimation == NoAdsAnimationType.Pulse)
             analytics.PulsingNoAdsButtonClicked();

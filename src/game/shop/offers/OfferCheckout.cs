@@ -8,7 +8,8 @@ public sealed class OfferCheckout(
     CounterWait wallet,
     FlightManager flights,
     MaxUpgradeBoosterController maxUpgrade,
-    CarDetailer detailer)
+    CarDetailer detailer,
+    ILocalizedGame texts)
 {
     private const int CoinsPerIcon = 1000;
     private const int GemsPerIcon = 10;
@@ -23,15 +24,17 @@ public sealed class OfferCheckout(
     }
 
     /// <summary>Buys the first-time product, which stays owned, and from then on the one that can be bought again.</summary>
-    public void Buy(IAPProduct firstTime, IAPProduct repeat, Button button, Action bought) =>
-        Buy(iap.IsPurchased(firstTime) ? repeat : firstTime, button, bought);
+    /// <param name="goods">The offer's title.</param>
+    public void Buy(IAPProduct firstTime, IAPProduct repeat, string goods, Button button, Action bought) =>
+        Buy(iap.IsPurchased(firstTime) ? repeat : firstTime, goods, button, bought);
 
     public void BuyAllBoosters(Button button, Action bought)
     {
         if (AllBoostersOffer.IsOwned(iap))
             return;
 
-        Buy(AllBoostersOffer.Product, button, () =>
+        // Its screen and its panel in the shop are both titled as a special offer.
+        Buy(AllBoostersOffer.Product, texts.SpechialOffer, button, () =>
         {
             GrantBody(bodyShop.GetLastIndexNoPurchasedBody());
             maxUpgrade.BoostForever();
@@ -50,8 +53,8 @@ public sealed class OfferCheckout(
         GrantBody(properties.SpecialOfferBodyIndex);
     }
 
-    private void Buy(IAPProduct product, Button button, Action bought) =>
-        iap.BuyProduct(product, IAPProductCartType.SpecialOfferScreen, success =>
+    private void Buy(IAPProduct product, string goods, Button button, Action bought) =>
+        iap.BuyProduct(product, goods, IAPProductCartType.SpecialOfferScreen, success =>
         {
             if (!success)
                 return;

@@ -75,7 +75,7 @@ public sealed class ForeverBoostersShopCategoryControllerImpl(
 
     private void Buy(ForeverCard card)
     {
-        iap.BuyProduct(card.Product, IAPProductCartType.ShopScreen, _ => ApplyOwnership());
+        iap.BuyProduct(card.Product, card.Widgets.Title.Value, IAPProductCartType.ShopScreen, _ => ApplyOwnership());
         audio.Clicked();
     }
 

@@ -13,10 +13,16 @@ public sealed record GemPack(ProductHolder Widgets, IAPProduct Product, GemsPack
         new(category.UltimatePack, IAPProduct.UltimateGemsPack, settings.UltimatePack),
     ];
 
-    /// <summary>Shows the price and makes the button buy the pack. Handing out the gems is left to the callback.</summary>
+    /// <summary>What the card says the pack holds, and what the store's confirmation says is bought.</summary>
+    public string Amount => $"+{Settings.Count}";
+
+    /// <summary>
+    /// Shows the amount and the price and makes the button buy the pack. Handing out the gems is left to the callback.
+    /// </summary>
     public void PutOnSale(IAP iap, AudioHandler audio, Action<GemPack> bought)
     {
-        Widgets.ButtonBuy.Clicked += () => iap.BuyProduct(Product, IAPProductCartType.ShopScreen, success =>
+        Widgets.Count.Value = Amount;
+        Widgets.ButtonBuy.Clicked += () => iap.BuyProduct(Product, Amount, IAPProductCartType.ShopScreen, success =>
         {
             if (success)
                 bought(this);

@@ -8,6 +8,7 @@ public sealed class GameEventSpecialOfferScreenImpl(
     CarShopScreenEventController bodyShop,
     GameEventRepository repository,
     IAP iap,
+    ILocalizedGame texts,
     AudioHandler audio) : ModalView(holder.MainPreset), GameEventSpecialOfferScreen, IInitializable, IDisposable
 {
     private const string PlaceholderPrice = "$9.99";
@@ -52,10 +53,13 @@ public sealed class GameEventSpecialOfferScreenImpl(
         ReportShown();
     }
 
-    private void BuyClicked() => iap.BuyProduct(IAPProduct.HalloweenSpecialOffer, IAPProductCartType.SpecialOfferScreen, bought =>
+    private void BuyClicked()
     {
-        Hide();
-        if (bought)
-            bodyShop.SetProductPurchased(repository.GetMainPrizeBodyIndex());
-    });
+        iap.BuyProduct(IAPProduct.HalloweenSpecialOffer, texts.Halloween, IAPProductCartType.SpecialOfferScreen, bought =>
+        {
+            Hide();
+            if (bought)
+                bodyShop.SetProductPurchased(repository.GetMainPrizeBodyIndex());
+        });
+    }
 }

@@ -13,6 +13,7 @@ public sealed class MaxUpgradeBoosterSpecialOfferEventsControllerImpl(
     OfferCheckout checkout,
     MaxUpgradeBoosterController maxUpgrade,
     WaitingView waitingView,
+    ILocalizedGame texts,
     AudioHandler audio) : OfferEventsController(holder.Offer, audio), MaxUpgradeBoosterSpecialOfferEventsController, IPausable
 {
     /// <summary>From the view's closing to the upgrade, so that the player sees it happen.</summary>
@@ -43,8 +44,12 @@ public sealed class MaxUpgradeBoosterSpecialOfferEventsControllerImpl(
 
     protected override void CloseClicked() => view.Hide();
 
-    protected override void GetButtonClicked() =>
-        checkout.Buy(IAPProduct.SpecialOfferMaxUpgradePermanent, IAPProduct.SpecialOfferMaxUpgrade, holder.Offer.GetButton, HandOut);
+    protected override void GetButtonClicked() => checkout.Buy(
+        IAPProduct.SpecialOfferMaxUpgradePermanent,
+        IAPProduct.SpecialOfferMaxUpgrade,
+        texts.CarUpgrade,
+        holder.Offer.GetButton,
+        HandOut);
 
     private void HandOut()
     {

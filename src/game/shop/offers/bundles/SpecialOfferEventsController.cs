@@ -10,6 +10,7 @@ public sealed class SpecialOfferEventsControllerImpl(
     OfferCheckout checkout,
     CarUpgrader upgrader,
     WaitingView waitingView,
+    ILocalizedGame texts,
     AudioHandler audio) : OfferEventsController(holder.Offer, audio), SpecialOfferEventsController
 {
     public override void Initialize()
@@ -20,8 +21,8 @@ public sealed class SpecialOfferEventsControllerImpl(
 
     protected override void CloseClicked() => view.Hide();
 
-    protected override void GetButtonClicked() =>
-        checkout.Buy(IAPProduct.SpecialOfferPermanent, IAPProduct.SpecialOffer, holder.Offer.GetButton, HandOut);
+    protected override void GetButtonClicked() => checkout.Buy(
+        IAPProduct.SpecialOfferPermanent, IAPProduct.SpecialOffer, texts.SpechialOffer, holder.Offer.GetButton, HandOut);
 
     private void HandOut()
     {

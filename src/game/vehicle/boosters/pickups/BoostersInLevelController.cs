@@ -7,6 +7,7 @@ public sealed class BoostersInLevelControllerImpl(
     BoostersController boosters,
     BoostersInLevelImpl.Factory pickups,
     BoostersGetScreenEventController offer,
+    BoostersInfo info,
     BoosterContinueScreenController extension,
     CarPartSaveScreen partOffer,
     LevelProgress progress,
@@ -116,13 +117,16 @@ public sealed class BoostersInLevelControllerImpl(
     private void CreateBoosterForReward(BoostersInLevel pickup) =>
         ads.ShowRewardedForBoosters(() => CreateBooster(pickup, BoosterPayment.Rewarded), pickup.BoosterType, isContinue: false);
 
-    private void CreateBoosterForIAP(BoostersInLevel pickup) =>
-        iap.BuyProduct(IAPProduct.BoosterMaxUpgrade, IAPProductCartType.BoosterPopUp, bought =>
+    private void CreateBoosterForIAP(BoostersInLevel pickup)
+    {
+        var name = info.GetNameByType(pickup.BoosterType);
+        iap.BuyProduct(IAPProduct.BoosterMaxUpgrade, name, IAPProductCartType.BoosterPopUp, bought =>
         {
             CloseOffer(pickup);
             if (bought)
                 maxUpgrade.BoostForever();
         });
+    }
 
     private void CreateBooster(BoostersInLevel pickup, string payment)
     {
