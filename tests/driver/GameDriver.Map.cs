@@ -41,16 +41,9 @@ public sealed partial class GameDriver
         OpenMap();
         Mouse.Click(ScrollToIsland(levelIndex).Transform.RequireChild("Travel").SceneObject);
 
-        for (var frames = 0; Properties.LevelIndex != levelIndex; frames++)
-        {
-            if (frames > LongestLoadSeconds * Clock.FramesPerSecond)
-                throw new DriverException($"The travel to level index {levelIndex} does not start.");
-
-            if (IsAdShown)
-                CloseAd();
-            else
-                Step();
-        }
+        // The travel waits for the ad break that it may bring.
+        if (!Pilot.RunUntil(() => Properties.LevelIndex == levelIndex, LongestLoadSeconds))
+            throw new DriverException($"The travel to level index {levelIndex} does not start.");
 
         Boot();
     }

@@ -21,6 +21,9 @@ public sealed partial class GameDriver
 
     public bool IsAdShown => this.FindWidget("AdCard/Close") is not null;
 
+    /// <summary>Whether an ad, or the card that counts down to an ad break or waits for its next ad, stands over the game.</summary>
+    public bool IsAdBreakShown => IsAdShown || this.FindWidget("Loading/RemoveAds") is not null;
+
     public bool IsBannerShown => this.FindWidget("Banner/Strip") is not null;
 
     /// <summary>Everything that the analytics back-ends have been sent, over all launches.</summary>

@@ -90,12 +90,18 @@ public class Stage : IDisposable
     {
         for (var frames = 0; !condition(); frames++)
         {
-            if (Engine.FatalError is { } error)
-                throw new DriverException($"The game stopped with a fatal error: {error}", byTheGame: true);
+            ThrowIfStopped();
             if (frames >= withinSeconds * Clock.FramesPerSecond)
                 throw new DriverException($"Not within {withinSeconds} s: {what}");
             Step();
         }
+    }
+
+    /// <summary>Fails the run once the game has stopped on a fatal error, after which no frame runs again.</summary>
+    public void ThrowIfStopped()
+    {
+        if (Engine.FatalError is { } error)
+            throw new DriverException($"The game stopped with a fatal error: {error}", byTheGame: true);
     }
 
     /// <summary>Ends the engine as closing the window does. The data folder stays.</summary>

@@ -29,9 +29,14 @@ internal static class PlayCommand
             for (var level = 0; level < levels; level++)
                 Print(career.PlayLevel());
         }
+        catch (DriverException exception) when (!exception.ByTheGame)
+        {
+            // A wait of the autopilot ran out: a player might have got on, so the game is not blamed for it.
+            Console.Error.WriteLine($"Seed {seed}, at {Minutes(game)} minutes, the autopilot gave up on level {game.Properties.LevelIndex + 1}: {exception}");
+        }
         catch (Exception exception)
         {
-            Console.Error.WriteLine($"Seed {seed}, at {game.Engine.Clock.RealSeconds / 60.0:F1} minutes: {exception}");
+            Console.Error.WriteLine($"Seed {seed}, at {Minutes(game)} minutes: {exception}");
             return 1;
         }
         finally
@@ -45,6 +50,8 @@ internal static class PlayCommand
     private static void Print(LevelPace row) => Console.WriteLine(string.Create(
         CultureInfo.InvariantCulture,
         $"{row.Number,5} {row.Kind,-5} {row.Minutes,7:F1} {row.Trips,5} {row.Stars,5} {row.Coins,8:F0} {row.BladeStage,5} {row.BladePower,5} {row.SoftPower,5} {row.HardPower,5}{(row.PushedBackOnArrival ? "  pushed back on arrival" : "")}"));
+
+    private static string Minutes(GameDriver game) => (game.Engine.Clock.RealSeconds / 60.0).ToString("F1", CultureInfo.InvariantCulture);
 
     private static string Seconds(double? seconds) => seconds is { } value ? $"{value:F0} s" : "never";
 }

@@ -19,12 +19,15 @@ public sealed class Autopilot(GameDriver game)
 
     private const float LongestLegSeconds = 90f;
 
+    /// <summary>How long time may stand still, under an ad that does not go, before a wait gives up.</summary>
+    private const float LongestStillSeconds = 10f;
+
     private Vector2 _grip;
     private (int Level, int Lane) _next;
 
     /// <summary>
-    /// Called in every frame in which a screen keeps the pilot from steering. Without it the pilot closes ads, and whatever
-    /// pops up away from the island.
+    /// Called in every frame in which a screen keeps the pilot from steering, or an ad holds time still while it waits. Without
+    /// it the pilot closes ads, and whatever pops up away from the island.
     /// </summary>
     public Action? WhenLocked { get; set; }
 
@@ -62,7 +65,8 @@ public sealed class Autopilot(GameDriver game)
     {
         game.Mouse.Release();
         var body = game.Get<CarProxy>().CharacterCollider.AttachedBody!;
-        game.RunUntil(() => body.Velocity.Length() < 0.01f, withinSeconds: 2f);
+        if (!RunUntil(() => body.Velocity.Length() < 0.01f, withinSeconds: 2f))
+            throw new DriverException($"The vehicle does not stop within 2 s, at {Position}, moving at {body.Velocity}.");
     }
 
     /// <summary>
@@ -88,8 +92,9 @@ public sealed class Autopilot(GameDriver game)
             _ => zones.MapCollider,
         };
 
+        // An ad break takes the controls as well, but it is no place's screen: the pilot sits it out and drives on.
         var (pad, player) = (zone.Transform.Position.XZ, game.Get<PlayerController>());
-        DriveTo(pad, until: () => player.InputLocked && Vector2.Distance(Position, pad) < BrakingDistance);
+        DriveTo(pad, until: () => player.InputLocked && Vector2.Distance(Position, pad) < BrakingDistance && !game.IsAdBreakShown);
     }
 
     /// <summary>
@@ -128,20 +133,52 @@ public sealed class Autopilot(GameDriver game)
     public void Sell()
     {
         Enter(Destination.Sell);
-        var shredPoint = game.Get<SellBuildingCollider>().ShredPoint;
-        // The shredder takes a few loads in each second, so a great trunk takes its time. An ad break holds it up until closed.
-        var deadline = game.Engine.Clock.RealSeconds + 30.0 + Trunk.CurrentCollectedCube / 10.0;
-        while (Trunk.CurrentCollectedCube > 0 || IsFedFrom(shredPoint))
-        {
-            if (game.Engine.Clock.RealSeconds > deadline)
-                throw new DriverException($"The shredder has not taken the load in time: {Trunk.CurrentCollectedCube} are left.");
+        var (trunk, shredPoint) = (Trunk, game.Get<SellBuildingCollider>().ShredPoint);
 
-            if (game.IsAdShown)
-                game.CloseAd();
-            else
+        // The shredder takes a few loads in each second, so a great trunk takes its time.
+        if (!RunUntil(() => trunk.CurrentCollectedCube == 0 && !IsFedFrom(shredPoint), 30f + trunk.CurrentCollectedCube / 10f))
+            throw new DriverException($"The shredder has not taken the load in time: {trunk.CurrentCollectedCube} are left.");
+    }
+
+    /// <summary>
+    /// The one way the pilot waits: until the condition holds, with a frame of <paramref name="play"/> at a time, or of
+    /// standing by. An ad that holds time still on the way is waited out as in <see cref="WaitOutScreen"/>, which closes it.
+    /// The time allowed is the game's own, so that frames under the ad do not use it up. False when it has run out.
+    /// </summary>
+    internal bool RunUntil(Func<bool> condition, float withinSeconds, Action? play = null)
+    {
+        var clock = game.Engine.Clock;
+        var (deadline, stillSince) = (clock.ScaledSeconds + withinSeconds, (double?)null);
+        while (true)
+        {
+            game.ThrowIfStopped();
+            if (clock.Scale == 0f)
+            {
+                stillSince ??= clock.RealSeconds;
+                if (clock.RealSeconds - stillSince > LongestStillSeconds)
+                    throw StoodStill();
+
+                WaitOutScreen();
+                continue;
+            }
+
+            stillSince = null;
+            if (condition())
+                return true;
+            if (clock.ScaledSeconds >= deadline)
+                return false;
+
+            if (play is null)
                 game.Step();
+            else
+                play();
         }
     }
+
+    /// <summary>An ad that stays up however it is answered trips the pilot; time that stands still with none is the game's fault.</summary>
+    private DriverException StoodStill() => game.IsAdShown
+        ? new DriverException($"An ad has held time still for {LongestStillSeconds} s and does not go.")
+        : new DriverException($"Time has stood still for {LongestStillSeconds} s with no ad shown.", byTheGame: true);
 
     private static bool IsFedFrom(Transform shredPoint) => shredPoint.Children.ToArray().Any(cube => cube.SceneObject.ActiveSelf);
 
@@ -200,17 +237,20 @@ public sealed class Autopilot(GameDriver game)
     private void Follow(Vector2 from, Vector2 to, Func<bool> done, bool brakes)
     {
         var heading = (to - from).Normalized;
-        var deadline = game.Engine.Clock.RealSeconds + LongestLegSeconds;
-        for (float left; !done() && (left = Vector2.Dot(to - Position, heading)) > ArrivalDistance;)
-        {
-            if (game.Engine.Clock.RealSeconds > deadline)
+        var left = 0f;
+        var arrived = RunUntil(
+            () => done() || (left = Vector2.Dot(to - Position, heading)) <= ArrivalDistance,
+            LongestLegSeconds,
+            () =>
             {
-                var locked = game.Get<PlayerController>().InputLocked ? ", with the controls locked" : "";
-                throw new DriverException($"Stuck at {Position} on the way to {to}{locked}.");
-            }
+                var aim = to - heading * MathF.Max(left - LookAhead, 0f);
+                Steer((aim - Position).Normalized * (brakes ? Math.Clamp(left / BrakingDistance, 0.3f, 1f) : 1f));
+            });
 
-            var aim = to - heading * MathF.Max(left - LookAhead, 0f);
-            Steer((aim - Position).Normalized * (brakes ? Math.Clamp(left / BrakingDistance, 0.3f, 1f) : 1f));
+        if (!arrived)
+        {
+            var locked = game.Get<PlayerController>().InputLocked ? ", with the controls locked" : "";
+            throw new DriverException($"Stuck at {Position} on the way to {to}{locked}.");
         }
     }
 

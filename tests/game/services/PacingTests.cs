@@ -103,6 +103,44 @@ public sealed class PacingTests
         Assert.Equal(1, breaks);
     }
 
+    /// <summary>
+    /// An ad break that comes as the vehicle, bringing a load, rolls onto the shredder's pad, within braking distance or as it
+    /// comes to a stop, holds time still and the vehicle's speed with it. The player closes the ad, sells the load and drives
+    /// on: a countdown before the ad may outlast the sale.
+    /// </summary>
+    [Theory]
+    [InlineData(5f, false)]
+    [InlineData(1f, false)]
+    [InlineData(5f, true)]
+    [InlineData(1f, true)]
+    public void APlayerBringingALoadGetsThroughAnAdBreakOnTheShreddersPadAndSellsIt(float fromThePad, bool announced)
+    {
+        var breaks = new AdBreaks();
+        using var game = breaks.BootGame(announced, save => save.FirstUnloadHappened = true);
+        var (trunk, shown) = (game.Get<CollectableHandler>(), 0);
+        game.Get<FerrowindAdsManager>().OnInterstitialShownEvent += _ => shown++;
+        game.Pilot.CutUntil(() => trunk.CurrentCollectedCube >= 20);
+
+        var (pad, body) = (game.Get<SellBuildingCollider>().TriggerCollider.Transform.Position.XZ, game.Get<CarProxy>().CharacterCollider.AttachedBody!);
+        var (coins, begun) = (game.Properties.MoneyAmount, false);
+        game.AfterFrame = () =>
+        {
+            if (begun || Vector2.Distance(game.Pilot.Position, pad) >= fromThePad || body.Velocity.Length() < 0.5f)
+                return;
+
+            begun = true;
+            breaks.Begin(1);
+        };
+
+        game.Pilot.Sell();
+        Assert.Equal(0, trunk.CurrentCollectedCube);
+        game.Pilot.DriveTo(Vector2.Zero);
+
+        Assert.Equal((true, 1), (begun, shown));
+        Assert.True(game.Properties.MoneyAmount > coins);
+        Assert.False(game.IsAdShown || game.Get<PlayerController>().InputLocked);
+    }
+
     [Theory]
     [InlineData(Outages.None)]
     [InlineData(Outages.AdDisplay)]
