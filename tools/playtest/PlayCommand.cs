@@ -6,6 +6,9 @@ namespace Ferrowind.Playtest;
 /// <summary>Lets the autopilot play levels from a fresh save and prints the pace of each.</summary>
 internal static class PlayCommand
 {
+    private const int GameFailed = 1;
+    private const int AutopilotGaveUp = 2;
+
     private static readonly Option<int> Levels = new("--levels") { HelpName = "N", DefaultValueFactory = _ => 3 };
 
     private static readonly Option<int> Seed = new("--seed") { HelpName = "S", DefaultValueFactory = _ => 1 };
@@ -31,13 +34,15 @@ internal static class PlayCommand
         }
         catch (DriverException exception) when (!exception.ByTheGame)
         {
-            // A wait of the autopilot ran out: a player might have got on, so the game is not blamed for it.
+            // A wait of the autopilot ran out, where a player might have got on: not the game's fault, but not the levels
+            // that were asked for either.
             Console.Error.WriteLine($"Seed {seed}, at {Minutes(game)} minutes, the autopilot gave up on level {game.Properties.LevelIndex + 1}: {exception}");
+            return AutopilotGaveUp;
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine($"Seed {seed}, at {Minutes(game)} minutes: {exception}");
-            return 1;
+            Console.Error.WriteLine($"Seed {seed}, at {Minutes(game)} minutes, the game failed: {exception}");
+            return GameFailed;
         }
         finally
         {
