@@ -9,7 +9,7 @@ namespace Ferrowind.Playtest;
 /// </summary>
 internal static class ScreenFigures
 {
-    private static readonly TimeSpan LongestStretch = TimeSpan.FromSeconds(40);
+    private static readonly TimeSpan LongestStretch = TimeSpan.FromSeconds(50);
 
     /// <summary>The program is left this long after the mouse, for the screen to come in and the stretch to begin.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5);

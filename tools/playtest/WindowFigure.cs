@@ -6,7 +6,7 @@ namespace Ferrowind.Playtest;
 /// </summary>
 internal static class WindowFigure
 {
-    private static readonly TimeSpan LongestDrive = TimeSpan.FromSeconds(50);
+    private static readonly TimeSpan LongestDrive = TimeSpan.FromSeconds(60);
 
     /// <summary>How far from the press the mouse is held, in pixels, and how long the drag takes to go round once.</summary>
     private const float SteeringReach = 120f;
