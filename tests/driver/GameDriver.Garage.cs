@@ -55,7 +55,7 @@ public sealed partial class GameDriver
     private void Visit(Destination place, string closeButton)
     {
         Pilot.Enter(place);
-        this.WaitForWidget(closeButton);
+        Pilot.WaitUntil(() => this.FindWidget(closeButton) is not null, withinSeconds: 2f, $"'{closeButton}' shows");
         Run(0.4f);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class GameDriver
         if (!IsMapShown)
             Pilot.Enter(Destination.Map);
 
-        RunUntil(() => IsMapShown && MapWindow.Enabled, withinSeconds: 2f);
+        Pilot.WaitUntil(() => IsMapShown && MapWindow.Enabled, withinSeconds: 2f);
     }
 
     /// <summary>Drags the map toward the higher levels, or toward the lower ones for a negative distance, and leaves it at rest.</summary>

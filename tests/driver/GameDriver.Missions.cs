@@ -10,7 +10,7 @@ public sealed partial class GameDriver
     public void OpenMissions()
     {
         Pilot.Enter(Destination.Missions);
-        RunUntil(() => IsMissionsPopupShown, withinSeconds: 1f);
+        Pilot.WaitUntil(() => IsMissionsPopupShown, withinSeconds: 1f);
     }
 
     public void CloseMissions() => Mouse.Click("Missions/CloseButton");

@@ -26,7 +26,7 @@ public sealed partial class GameDriver
         if (!IsUpgradePopupShown)
             Pilot.Enter(Destination.Upgrade);
 
-        RunUntil(() => IsUpgradePopupShown, withinSeconds: 1f);
+        Pilot.WaitUntil(() => IsUpgradePopupShown, withinSeconds: 1f);
     }
 
     /// <summary>Goes to the item's tab and buys one level, sitting through the ad if that is the price. The popup stays open.</summary>

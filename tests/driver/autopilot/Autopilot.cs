@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ferrowind.Driver;
 
 /// <summary>A player who drives. It sees the whole world, but steers only as a player can: by the joystick, with the mouse.</summary>
@@ -173,6 +175,13 @@ public sealed class Autopilot(GameDriver game)
             else
                 play();
         }
+    }
+
+    /// <summary>Waits as <see cref="RunUntil"/> does, and throws when the time allowed has run out.</summary>
+    public void WaitUntil(Func<bool> condition, float withinSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!RunUntil(condition, withinSeconds))
+            throw new DriverException($"Not within {withinSeconds} s: {what}");
     }
 
     /// <summary>An ad that stays up however it is answered trips the pilot; time that stands still with none is the game's fault.</summary>

@@ -141,7 +141,7 @@ public sealed class Career(GameDriver game)
         }
 
         game.CloseUpgrades();
-        game.RunUntil(() => !game.IsUpgradePopupShown, withinSeconds: 2f);
+        game.Pilot.WaitUntil(() => !game.IsUpgradePopupShown, withinSeconds: 2f);
     }
 
     private bool IsStageDue()
