@@ -246,12 +246,14 @@ public sealed class Autopilot(GameDriver game)
     private void Follow(Vector2 from, Vector2 to, Func<bool> done, bool brakes)
     {
         var heading = (to - from).Normalized;
-        var left = 0f;
+        float Left() => Vector2.Dot(to - Position, heading);
+
         var arrived = RunUntil(
-            () => done() || (left = Vector2.Dot(to - Position, heading)) <= ArrivalDistance,
+            () => done() || Left() <= ArrivalDistance,
             LongestLegSeconds,
             () =>
             {
+                var left = Left();
                 var aim = to - heading * MathF.Max(left - LookAhead, 0f);
                 Steer((aim - Position).Normalized * (brakes ? Math.Clamp(left / BrakingDistance, 0.3f, 1f) : 1f));
             });
